@@ -1,0 +1,68 @@
+namespace Tavrin.Engine;
+
+/// <summary>The running game. A host starts it, steps it sixty times a second and stops it.</summary>
+public static class World
+{
+    private static readonly List<Action> Resets = [];
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Set while <see cref="Stop"/> tears the scenes down.</summary>
+    public static bool IsStopping { get; private set; }
+
+    /// <summary>Starts an empty world; the host then loads its first scene.</summary>
+    public static void Start(WorldSetup setup)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("A world is running already.");
+
+        IsRunning = true;
+        MainThread.Claim();
+        Clock.Use(setup.Clock);
+        Rng.Seed(setup.Seed);
+        Resources.Use(setup.Catalog);
+        Scenes.Begin();
+    }
+
+    /// <summary>Advances everything by <see cref="Time.Delta"/>.</summary>
+    public static void Step()
+    {
+        Time.Advance();
+        MainThread.RunPosted();
+        Lifecycle.Update();
+        RoutineRunner.Resume();
+        Lifecycle.LateUpdate();
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Tells every component that the game was suspended, or that it goes on.</summary>
+    public static void Pause(bool paused) => Lifecycle.Pause(paused);
+
+    /// <summary>Destroys every scene and clears every class-wide value, so that the process can start afresh.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        IsStopping = true;
+        Scenes.UnloadAll();
+        RoutineRunner.StopAll();
+        MainThread.RunPosted();
+
+        // By index: a reset may be the first to touch a class that then registers its own.
+        for (int i = 0; i < Resets.Count; i++)
+            Resets[i]();
+        IsStopping = false;
+        IsRunning = false;
+    }
+
+    /// <summary>
+    /// Registers, for the life of the process, how a class clears its static state at every <see cref="Stop"/>.
+    /// Call it from the static constructor of any class that has such state.
+    /// </summary>
+    public static void OnReset(Action reset)
+    {
+        lock (Resets)
+            Resets.Add(reset);
+    }
+}
