@@ -1,0 +1,24 @@
+namespace Tavrin.Content;
+
+/// <summary>The one way into the game, for the desktop host and the headless one alike.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "Main";
+
+    /// <summary>A world that has all the content and touches nothing outside; a host adds its own with <c>with</c>.</summary>
+    public static WorldSetup CreateSetup() => new() { Catalog = CreateCatalog() };
+
+    public static ResourceCatalog CreateCatalog()
+    {
+        // Each content folder adds itself here, with one line.
+        var catalog = new ResourceCatalog();
+        return catalog;
+    }
+
+    /// <summary>Starts the world and loads the first scene.</summary>
+    public static void Start(WorldSetup setup)
+    {
+        World.Start(setup);
+        Scenes.Load(FirstScene);
+    }
+}
