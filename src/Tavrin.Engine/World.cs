@@ -29,6 +29,7 @@ public static class World
     {
         Time.Advance();
         MainThread.RunPosted();
+        InputQueue.Drain();
         Lifecycle.Update();
         RoutineRunner.Resume();
         Lifecycle.LateUpdate();
