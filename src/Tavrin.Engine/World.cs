@@ -20,6 +20,9 @@ public static class World
         MainThread.Claim();
         Clock.Use(setup.Clock);
         Rng.Seed(setup.Seed);
+        App.Use(setup);
+        Prefs.Use(setup.Store);
+        Http.Use(setup.Transport);
         Resources.Use(setup.Catalog);
         Scenes.Begin();
     }
@@ -34,6 +37,7 @@ public static class World
         RoutineRunner.Resume();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
+        Prefs.Commit();
     }
 
     /// <summary>Tells every component that the game was suspended, or that it goes on.</summary>
@@ -49,6 +53,7 @@ public static class World
         Scenes.UnloadAll();
         RoutineRunner.StopAll();
         MainThread.RunPosted();
+        Prefs.Close();
 
         // By index: a reset may be the first to touch a class that then registers its own.
         for (int i = 0; i < Resets.Count; i++)

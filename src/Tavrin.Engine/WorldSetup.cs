@@ -8,4 +8,18 @@ public sealed record WorldSetup
     public IClock Clock { get; init; } = new SteppedClock();
 
     public int Seed { get; init; }
+
+    public IPrefsStore Store { get; init; } = new MemoryPrefsStore();
+
+    public IHttpTransport Transport { get; init; } = new OfflineTransport();
+
+    public IDevice Device { get; init; } = new MemoryDevice();
+
+    /// <summary>The folder for files that the game writes for the player.</summary>
+    public string DataFolder { get; init; } = Path.GetTempPath();
+
+    /// <summary>Whether the developers' aids are wanted.</summary>
+    public bool IsDebug { get; init; }
+
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 }

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrin.Engine;
+
+/// <summary>Replaces a file so that a kill or a power cut at any instant leaves the old one or the new one.</summary>
+internal static class DurableFile
+{
+    private const int ReadOnly = 0;
+
+    public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public static void Replace(string path, byte[] content)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    // A rename is on the disk only once its folder is, and .NET cannot open a folder.
+    private static void FlushFolder(string folder)
+    {
+        int descriptor = Open(folder, ReadOnly);
+        if (descriptor < 0)
+            return;
+
+        _ = Sync(descriptor);
+        _ = Close(descriptor);
+    }
+
+    [DllImport("libc", EntryPoint = "open")]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync")]
+    private static extern int Sync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
+}

@@ -1,0 +1,20 @@
+namespace Tavrin.Engine;
+
+/// <summary>Where <see cref="Prefs"/> lasts from one run to the next. It is called on the main thread only.</summary>
+public interface IPrefsStore
+{
+    /// <summary>The readable backups as they were at <see cref="Load"/>, newest first.</summary>
+    IReadOnlyList<PrefsSnapshot> Backups { get; }
+
+    /// <summary>Begins a run. Gives what was saved last, empty if nothing ever was; none if it is unreadable.</summary>
+    PrefsSnapshot? Load();
+
+    /// <summary>Replaces all that is saved, without making the caller wait.</summary>
+    void Save(PrefsSnapshot snapshot);
+
+    /// <summary>Waits until the latest <see cref="Save"/> is safe, or has failed once more.</summary>
+    void Flush();
+
+    /// <summary>Keeps what is saved apart, as damaged, and saves a replacement as if the run had begun with it.</summary>
+    void ReplaceDamaged(PrefsSnapshot replacement);
+}
