@@ -37,6 +37,7 @@ public static class World
         RoutineRunner.Resume();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
+        UiLayout.Flush();
         Prefs.Commit();
     }
 
