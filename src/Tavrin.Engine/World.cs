@@ -35,6 +35,7 @@ public static class World
         InputQueue.Drain();
         Lifecycle.Update();
         RoutineRunner.Resume();
+        Animator.AdvanceAll();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
         UiLayout.Flush();

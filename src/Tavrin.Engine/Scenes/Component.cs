@@ -154,7 +154,7 @@ public abstract class Component
             Call(static self => self.OnDestroyed());
     }
 
-    internal void Call(Action<Component> hook)
+    private void Call(Action<Component> hook)
     {
         try
         {

@@ -8,8 +8,10 @@ internal static class Lifecycle
     private static readonly Dictionary<Type, (bool Update, bool LateUpdate)> Overrides = [];
     private static readonly Queue<Component> Unstarted = new();
     private static readonly Queue<object> Doomed = new();
-    private static readonly StepList Updates = new(static c => ref c.UpdateSlot, static c => Component.RunUpdate(c));
-    private static readonly StepList LateUpdates = new(static c => ref c.LateUpdateSlot, static c => Component.RunLateUpdate(c));
+    private static readonly StepList<Component> Updates =
+        new(static c => ref c.UpdateSlot, static c => Component.RunUpdate(c));
+    private static readonly StepList<Component> LateUpdates =
+        new(static c => ref c.LateUpdateSlot, static c => Component.RunLateUpdate(c));
 
     static Lifecycle() => World.OnReset(() =>
     {

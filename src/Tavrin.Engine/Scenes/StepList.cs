@@ -4,20 +4,21 @@ namespace Tavrin.Engine;
 /// Components that get one hook every step, in the order they were added. They may come and go during a pass:
 /// one that leaves is not called any more, one that arrives waits for the next pass.
 /// </summary>
-internal sealed class StepList(StepList.SlotOf slotOf, Action<Component> hook)
+internal sealed class StepList<T>(StepList<T>.SlotOf slotOf, Action<T> hook)
+    where T : Component
 {
-    private readonly List<Component?> items = [];
+    private readonly List<T?> items = [];
     private int gaps;
 
-    public delegate ref int SlotOf(Component component);
+    public delegate ref int SlotOf(T component);
 
-    public void Add(Component component)
+    public void Add(T component)
     {
         slotOf(component) = items.Count;
         items.Add(component);
     }
 
-    public void Remove(Component component)
+    public void Remove(T component)
     {
         ref int slot = ref slotOf(component);
         if (slot < 0)
@@ -34,7 +35,17 @@ internal sealed class StepList(StepList.SlotOf slotOf, Action<Component> hook)
             CloseGaps();
 
         for (int i = 0, count = items.Count; i < count; i++)
-            items[i]?.Call(hook);
+        {
+            try
+            {
+                if (items[i] is { } component)
+                    hook(component);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     public void Clear()
