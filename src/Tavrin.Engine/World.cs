@@ -23,6 +23,7 @@ public static class World
         App.Use(setup);
         Prefs.Use(setup.Store);
         Http.Use(setup.Transport);
+        Fonts.Use(setup.Fonts);
         Resources.Use(setup.Catalog);
         Scenes.Begin();
     }

@@ -5,6 +5,9 @@ public sealed record WorldSetup
 {
     public ResourceCatalog Catalog { get; init; } = new();
 
+    /// <summary>Each character comes from the first font that has it.</summary>
+    public IReadOnlyList<Font> Fonts { get; init; } = [];
+
     public IClock Clock { get; init; } = new SteppedClock();
 
     public int Seed { get; init; }

@@ -1,0 +1,70 @@
+namespace Tavrin.Engine;
+
+/// <summary>One texture of the <see cref="Atlas"/>, filled shelf by shelf. Each has a white texel.</summary>
+internal sealed class AtlasPage
+{
+    public const int Size = 2048;
+
+    private const int PixelBytes = 4;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public AtlasPage() => Clear();
+
+    public Texture Texture { get; } = new(Size, Size) { Name = nameof(Atlas) };
+
+    public AtlasRegion White { get; private set; }
+
+    public void Clear()
+    {
+        shelves.Clear();
+        Vector2 middle = TryAdd([255, 255, 255, 255], 1, 1)!.Value.Uv(new Vector2(0.5f));
+        White = new AtlasRegion(Texture, middle, middle);
+    }
+
+    /// <summary>Copies a picture in, its edge repeated once all round so that filtering reads no neighbour.</summary>
+    public AtlasRegion? TryAdd(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        if (Reserve(width + 2, height + 2) is not (int left, int top))
+            return null;
+
+        int stride = width * PixelBytes;
+        for (int row = 0; row < height + 2; row++)
+        {
+            ReadOnlySpan<byte> source = pixels.Slice(Math.Clamp(row - 1, 0, height - 1) * stride, stride);
+            Span<byte> target = Texture.Pixels.AsSpan(((top + row) * Size + left) * PixelBytes);
+            source[..PixelBytes].CopyTo(target);
+            source.CopyTo(target[PixelBytes..]);
+            source[^PixelBytes..].CopyTo(target[(PixelBytes + stride)..]);
+        }
+
+        Texture.MarkChanged(top, height + 2);
+        return new AtlasRegion(
+            Texture, new Vector2(left + 1, top + 1 + height) / Size, new Vector2(left + 1 + width, top + 1) / Size);
+    }
+
+    private (int Left, int Top)? Reserve(int width, int height)
+    {
+        // Heights are rounded up to a few classes, so that like pictures share a shelf.
+        int grain = height <= 64 ? 8 : 32;
+        height = (height + grain - 1) / grain * grain;
+
+        int bottom = 0;
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            (int top, int shelfHeight, int used) = shelves[i];
+            bottom = top + shelfHeight;
+            if (shelfHeight == height && used + width <= Size)
+            {
+                shelves[i] = (top, height, used + width);
+                return (used, top);
+            }
+        }
+
+        if (bottom + height > Size)
+            return null;
+
+        shelves.Add((bottom, height, width));
+        return (0, bottom);
+    }
+}
