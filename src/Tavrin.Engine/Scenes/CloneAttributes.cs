@@ -4,7 +4,7 @@ namespace Tavrin.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SettingAttribute : Attribute;
 
-/// <summary>Marks a field that would be cloned as run-time state, which every clone starts without.</summary>
+/// <summary>Marks a field as run-time state, which is neither cloned nor saved.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class TransientAttribute : Attribute;
 
