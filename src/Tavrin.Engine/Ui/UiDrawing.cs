@@ -7,7 +7,6 @@ public static class UiDrawing
     private const float CullMargin = 48f;
 
     private static readonly UiStack Stack = new();
-    private static readonly UiMesh Mesh = new();
 
     /// <summary>Appends all that a camera shows of the UI. Call it for each camera, after its other flat things.</summary>
     public static void Draw(DrawList list, Camera camera)
@@ -23,9 +22,23 @@ public static class UiDrawing
             if (color.A <= 0f || visible.IsEmpty || MathF.Min(overlap.Width, overlap.Height) < -CullMargin)
                 continue;
 
-            Mesh.Begin(list, camera, context.Clip);
-            Mesh.Place(view.LocalToScreen(graphic.Transform), color, context.Greyed || graphic.Greyed);
-            graphic.Draw(Mesh);
+            var pen = new QuadPen(list, camera, InMidView(graphic.Transform, camera));
+            if (pen.Scale <= 0f)
+                continue;
+
+            list.Current = new DrawList.State(list.Current.Texture, context.Clip, OnTop: true);
+            var mesh = new UiMesh(list, pen, color, context.Greyed || graphic.Greyed);
+            graphic.Draw(mesh with { Color = mesh.Shown(color) });
         }
+    }
+
+    /// <summary>Slides a transform along the line of sight, so that the near and far planes cut nothing that is hit.</summary>
+    private static Matrix4x4 InMidView(Transform transform, Camera camera)
+    {
+        Matrix4x4 toWorld = transform.LocalToWorld;
+        Vector3 forward = camera.Transform.Forward;
+        float depth = Vector3.Dot(toWorld.Translation - camera.Transform.Position, forward);
+        toWorld.Translation += forward * ((camera.Near + camera.Far) / 2f - depth);
+        return toWorld;
     }
 }
