@@ -54,6 +54,8 @@ public sealed class Routine : Wait
         executing = true;
         try
         {
+            // The awaited routine goes first, whichever is older, so that its end is seen in the same step.
+            (awaited as Routine)?.Resume();
             if (awaited is not { IsDone: false })
                 RunStretch();
         }

@@ -17,8 +17,6 @@ internal static class RoutineRunner
 
         owner?.Object.Adopt(routine);
         routine.Advance();
-
-        // Listed after its first stretch, and so behind the routines it started: it sees them end in the same step.
         if (!routine.IsDone)
             Waiting.Add(routine);
         return routine;
