@@ -1,0 +1,69 @@
+namespace Tavrin.DevTools;
+
+/// <summary>Where on the screen a player could hit an object now, or else what stands in the way.</summary>
+public readonly record struct Aim(Vector2 Point, string? Obstacle = null)
+{
+    // The middle first; the rest matter when a tutorial's hole or a list's edge leaves only a part to hit.
+    private static readonly float[] Spots = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
+
+    public static Aim At(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy)
+            return Blocked("hidden");
+        return target.Transform is UiRect rect ? AtWidget(rect) : AtWorldObject(target);
+    }
+
+    /// <summary>A point at which the wheel would move a list.</summary>
+    internal static Vector2? Over(ScrollView list) => PointsOf(list.Viewport)
+        .Where(point => UiEvents.ObjectAt(point)?.GetInParent<ScrollView>() == list)
+        .Cast<Vector2?>()
+        .FirstOrDefault();
+
+    private static Aim AtWidget(UiRect rect)
+    {
+        SceneObject? control = UiEvents.PressTarget(rect.Object);
+        if (control?.Get<Selectable>() is { Interactable: false })
+            return Blocked("not interactable");
+
+        Vector2[] points = [.. PointsOf(rect)];
+        foreach (Vector2 point in points)
+        {
+            if (UiEvents.ObjectAt(point) is not { } hit)
+                continue;
+            if (hit.Transform.IsWithin(rect) ? !IsInnerControl(hit, rect, control) : IsFaceOf(control, hit, rect, point))
+                return new(point);
+        }
+
+        if (points.Length == 0)
+            return Blocked("off screen");
+        return Blocked(UiEvents.ObjectAt(points[0]) is { } cover ? $"covered by {cover.Path}" : "clipped or takes no pointer");
+    }
+
+    // A button within a row that is itself a button would take the tap meant for the row.
+    private static bool IsInnerControl(SceneObject hit, UiRect rect, SceneObject? control) =>
+        control == rect.Object && UiEvents.PressTarget(hit) != control;
+
+    // A label takes no pointer itself, but tapping it works the control that it is on.
+    private static bool IsFaceOf(SceneObject? control, SceneObject hit, UiRect rect, Vector2 point) =>
+        control is not null && UiEvents.PressTarget(hit) == control && rect.GetInParent<ScrollView>() == hit.GetInParent<ScrollView>()
+        && rect.Rect.Contains(rect.ScreenToLocal(point));
+
+    private static Aim AtWorldObject(SceneObject target)
+    {
+        if (Camera.Main is not { } camera)
+            return Blocked("seen by no camera");
+
+        Vector2 point = camera.WorldToScreen(target.Transform.Position).XY();
+        if (!IsOnScreen(point))
+            return Blocked("off screen");
+        return UiEvents.ObjectAt(point) is { } cover ? Blocked($"covered by {cover.Path}") : new(point);
+    }
+
+    private static IEnumerable<Vector2> PointsOf(UiRect rect) => Spots
+        .SelectMany(_ => Spots, (y, x) => rect.LocalToScreen(rect.Rect.Min + rect.Rect.Size * new Vector2(x, y)))
+        .Where(IsOnScreen);
+
+    private static bool IsOnScreen(Vector2 point) => new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(point);
+
+    private static Aim Blocked(string obstacle) => new(default, obstacle);
+}
