@@ -22,15 +22,16 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle = null)
     private static Aim AtWidget(UiRect rect)
     {
         SceneObject? control = UiEvents.PressTarget(rect.Object);
-        if (control?.Get<Selectable>() is { Interactable: false })
+        if (control?.Get<Selectable>() is { IsUsable: false })
             return Blocked("not interactable");
 
+        UiLayout.Flush();
         Vector2[] points = [.. PointsOf(rect)];
         foreach (Vector2 point in points)
         {
             if (UiEvents.ObjectAt(point) is not { } hit)
                 continue;
-            if (hit.Transform.IsWithin(rect) ? !IsInnerControl(hit, rect, control) : IsFaceOf(control, hit, rect, point))
+            if (hit.Transform.IsWithin(rect) ? !IsInnerControl(hit, rect, control) : IsFaceOf(control, hit, rect))
                 return new(point);
         }
 
@@ -44,9 +45,8 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle = null)
         control == rect.Object && UiEvents.PressTarget(hit) != control;
 
     // A label takes no pointer itself, but tapping it works the control that it is on.
-    private static bool IsFaceOf(SceneObject? control, SceneObject hit, UiRect rect, Vector2 point) =>
-        control is not null && UiEvents.PressTarget(hit) == control && rect.GetInParent<ScrollView>() == hit.GetInParent<ScrollView>()
-        && rect.Rect.Contains(rect.ScreenToLocal(point));
+    private static bool IsFaceOf(SceneObject? control, SceneObject hit, UiRect rect) =>
+        control is not null && control != rect.Object && UiEvents.PressTarget(hit) == control;
 
     private static Aim AtWorldObject(SceneObject target)
     {

@@ -7,7 +7,7 @@ namespace Tavrin.DevTools;
 public sealed partial class Driver : IDisposable
 {
     private readonly Action<LogEntry>? formerSink = Log.Sink;
-    private readonly Action<WorldSetup> start;
+    private readonly string? firstScene;
     private readonly List<string> expected = [];
     private readonly List<LogEntry> faults = [];
     private volatile bool hasFaults;
@@ -18,21 +18,15 @@ public sealed partial class Driver : IDisposable
     /// <param name="width">Of the screen, in pixels.</param>
     /// <param name="height">Of the screen, in pixels.</param>
     /// <param name="firstScene">Another scene of the catalog to start in.</param>
-    public Driver(WorldSetup? setup = null, int width = 540, int height = 960, string firstScene = GameContent.FirstScene)
+    public Driver(WorldSetup? setup = null, int width = 540, int height = 960, string? firstScene = null)
     {
         Setup = setup ?? GameContent.CreateSetup();
         screen = (width, height);
-        start = world =>
-        {
-            World.Start(world);
-            Screen.Resize(screen.Width, screen.Height);
-            Scenes.Load(firstScene);
-        };
-
+        this.firstScene = firstScene;
         Log.Sink = Hear;
         try
         {
-            start(Setup);
+            Start();
         }
         catch
         {
@@ -51,7 +45,7 @@ public sealed partial class Driver : IDisposable
         World.Stop();
         ThrowOnFaults();
         Clock.Skip(away);
-        start(Setup);
+        Start();
     }
 
     public void Resize(int width, int height)
@@ -105,6 +99,19 @@ public sealed partial class Driver : IDisposable
     {
         Quit();
         ThrowOnFaults();
+    }
+
+    private void Start()
+    {
+        Screen.Resize(screen.Width, screen.Height);
+        if (firstScene is null)
+        {
+            GameContent.Start(Setup);
+            return;
+        }
+
+        World.Start(Setup);
+        Scenes.Load(firstScene);
     }
 
     private void Quit()

@@ -4,7 +4,7 @@ namespace Tavrin.Engine;
 public class Dropdown : Selectable, IClickHandler, ISubmitHandler
 {
     private const int PopupOrder = 30_000;
-    private const float BlockerSize = 100_000f;
+    private const float BlockerReach = 10_000f;
 
     [Setting] private List<string> options = [];
     [Setting] private int selected;
@@ -68,9 +68,8 @@ public class Dropdown : Selectable, IClickHandler, ISubmitHandler
         list.Active = true;
         AddRows(list.GetInChildren<Toggle>() ?? throw new InvalidOperationException($"{Template} has no toggle."));
 
-        popup = new SceneObject("Popup", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = default });
-        popup.Layer = Object.Layer;
-        popup.Add(new Canvas { SortingOrder = PopupOrder });
+        popup = UiRect.Create("Popup").Stretch().Object;
+        popup.Add(new Canvas { OverrideSorting = true, SortingOrder = PopupOrder });
         Object.With(popup.With(Blocker(), list));
     }
 
@@ -114,8 +113,8 @@ public class Dropdown : Selectable, IClickHandler, ISubmitHandler
 
     private SceneObject Blocker()
     {
-        var blocker = new SceneObject("Blocker", new UiRect { SizeDelta = new(BlockerSize) }) { Layer = Object.Layer };
-        blocker.Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        SceneObject blocker = UiRect.Create("Blocker").Stretch(-BlockerReach).Object;
+        blocker.Add(new Image { Color = Color.Clear });
         blocker.Add<PointerTrigger>().OnClick.AddListener(_ => Close());
         return blocker;
     }

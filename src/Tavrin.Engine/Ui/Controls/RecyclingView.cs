@@ -88,6 +88,7 @@ public abstract partial class RecyclingView : Component
         if (item.Get<ItemMark>() is null)
             item.Add<ItemMark>();
         item.Name = $"{Templates[templateOf[item]].Name}{index}";
+        UiLayout.Flush();
         return shown[index] = (UiRect)item.Transform;
     }
 

@@ -61,6 +61,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     {
         dragger = null;
         velocity = Vector2.Zero;
+        UiLayout.Flush();
         Offset = offset - Overshoot(offset);
     }
 
@@ -70,6 +71,7 @@ public class ScrollView : Component, IDragHandler, IScrollHandler
     /// <summary>The change of offset that would bring a part of the content to the middle of the view.</summary>
     public Vector2 DistanceTo(UiRect part)
     {
+        UiLayout.Flush();
         Vector3 middle = part.TransformPoint(new Vector3(part.Rect.Center, 0f));
         Vector2 away = Viewport.InverseTransformPoint(middle).XY() - Viewport.Rect.Center;
         return Axes * new Vector2(away.X, -away.Y);

@@ -1,7 +1,7 @@
 namespace Tavrin.Engine;
 
 /// <summary>The base of controls: it can be pressed or refuse to be, and shows which by a tint and a face that sinks.</summary>
-public class Selectable : Component, IPressHandler, IFocusHandler
+public class Selectable : UiComponent, IPressHandler, IFocusHandler
 {
     [Setting] private bool interactable = true;
 
@@ -45,11 +45,9 @@ public class Selectable : Component, IPressHandler, IFocusHandler
     public SelectionState State =>
         !interactable ? SelectionState.Disabled : pressed ? SelectionState.Pressed : SelectionState.Normal;
 
-    public bool IsUsable => interactable && IsActiveAndEnabled;
+    public bool IsUsable => interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform);
 
-    public UiRect Rect => (UiRect)Transform;
-
-    public virtual void OnPointerDown(Finger finger) => SetPressed(true);
+    public virtual void OnPointerDown(Finger finger) => SetPressed(IsUsable);
 
     public virtual void OnPointerUp(Finger finger) => SetPressed(false);
 

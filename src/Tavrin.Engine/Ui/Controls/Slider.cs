@@ -65,7 +65,7 @@ public class Slider : Selectable, IDragHandler
         if (!IsUsable)
             return;
 
-        UiRect track = (Handle ?? Fill)?.Parent as UiRect ?? Rect;
+        UiRect track = (Handle ?? Fill)?.Parent as UiRect ?? UiRect;
         float along = MathX.InverseLerp(
             track.Rect.Min[AxisIndex], track.Rect.Max[AxisIndex], track.ScreenToLocal(finger.Position)[AxisIndex]);
         NormalizedValue = IsReversed ? 1f - along : along;
@@ -99,7 +99,7 @@ public class Slider : Selectable, IDragHandler
     /// <summary>Draws a bar over a part, from 0 to 1, of the slider's length.</summary>
     protected void PlaceBar(UiRect bar, float part)
     {
-        if (bar.Get<Image>() is { Mode: ImageMode.Filled } image)
+        if (bar.Get<Image>() is { Fill: not FillMethod.None } image)
         {
             image.FillAmount = part;
             return;

@@ -27,7 +27,7 @@ public static class UiEvents
     }
 
     /// <summary>The topmost piece of UI that takes the pointer at a screen point.</summary>
-    public static SceneObject? ObjectAt(Vector2 point) => null;
+    public static SceneObject? ObjectAt(Vector2 point) => UiHits.At(point)?.Object;
 
     /// <summary>The object that would take a press on this one.</summary>
     public static SceneObject? PressTarget(SceneObject? hit) =>
