@@ -37,6 +37,7 @@ public static class World
         Lifecycle.Update();
         RoutineRunner.Resume();
         Animator.AdvanceAll();
+        Physics.Step();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
         UiLayout.Flush();

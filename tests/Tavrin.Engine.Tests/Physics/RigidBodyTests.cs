@@ -1,0 +1,79 @@
+namespace Tavrin.Engine.Tests;
+
+public sealed class RigidBodyTests : WorldTest
+{
+    [Fact]
+    public void AStackRestsOnWallsOnlyAndFallsWhenItsFootIsTaken()
+    {
+        Wall(new(0, -1, 0), new(20, 2, 20));
+        SceneObject.Spawn("Sensor").Add(new BoxCollider { Center = new(0, 2.5f, 0), Size = new(9, 1, 9) });
+        RigidBody foot = Piece(new(0, 0.5f, 0), new BoxCollider { Size = new(3, 1, 3) });
+        RigidBody top = Piece(new(0, 4, 0), new BoxCollider { Center = new(0, 0.5f, 0) });
+        Run(5);
+        Assert.Equal(1f, top.Transform.Position.Y, 0.06f);
+
+        foot.IsKinematic = true;
+        foot.Object.Require<Collider>().Enabled = false;
+        foot.Transform.Position = new(0, 9, 0);
+        Run(3);
+        Assert.Equal(0f, top.Transform.Position.Y, 0.06f);
+        Assert.Equal(9f, foot.Transform.Position.Y);
+
+        top.Velocity = new(0, 8, 0);
+        Run(0.5);
+        Assert.True(top.Transform.Position.Y > 2f);
+    }
+
+    [Fact]
+    public void OverlappingBodiesPartNoFasterThanTheirLimit()
+    {
+        Transform left = Piece(new(0, 0, 0), new SphereCollider()).Transform;
+        Transform right = Piece(new(0.2f, 0, 0), new SphereCollider()).Transform;
+        Run(0.5);
+        Assert.InRange(Vector3.Distance(left.Position, right.Position), 0.3f, 0.2f + 0.65f * 0.5f + 0.05f);
+    }
+
+    [Fact]
+    public void AHeapSettlesInItsBinTheSameWayEveryTime()
+    {
+        Vector3[] first = DropHeap();
+        Assert.All(first, place => Assert.True(Bounds.Around(new(0, 3, 0), new(7, 6, 7)).Contains(place), $"{place}"));
+
+        World.Stop();
+        World.Start(new WorldSetup { Catalog = Catalog, Clock = TestClock });
+        Assert.Equal(first, DropHeap());
+    }
+
+    private static Vector3[] DropHeap()
+    {
+        Rng.Seed(1);
+        Wall(new(0, -1, 0), new(12, 2, 12));
+        foreach (int side in (int[])[-1, 1])
+        {
+            Wall(new(4.5f * side, 10, 0), new(2, 20, 12));
+            Wall(new(0, 10, 4.5f * side), new(12, 20, 2));
+        }
+
+        var hull = new ConvexHull(Enumerable.Range(0, 40).Select(_ => Rng.Rotation.Rotate(new(0, 0, 0.5f))));
+        RigidBody[] pieces =
+        [
+            .. Enumerable.Range(0, 120).Select(i => Piece(
+                new(Rng.Range(-2.5f, 2.5f), Rng.Range(4f, 8f), Rng.Range(-2.5f, 2.5f)),
+                i % 2 == 0 ? new HullCollider { Hull = hull } : new BoxCollider { Size = new(0.5f, 1f, 0.6f) })),
+        ];
+        foreach (RigidBody piece in pieces)
+            (piece.Transform.Rotation, piece.Velocity) = (Rng.Rotation, new(0, -10f * Rng.Value, 0));
+        Run(8);
+        Assert.True(pieces.Average(piece => piece.Velocity.Length()) < 0.05f);
+        return [.. pieces.Select(piece => piece.Transform.Position)];
+    }
+
+    private static void Wall(Vector3 center, Vector3 size) =>
+        SceneObject.Spawn("Wall").Add(new BoxCollider { Center = center, Size = size, StopsBodies = true });
+
+    private static RigidBody Piece(Vector3 position, Collider collider)
+    {
+        SceneObject.Spawn("Piece").Add(collider).Transform.Position = position;
+        return collider.Object.Add(new RigidBody { MaxDepenetrationSpeed = 0.65f });
+    }
+}
