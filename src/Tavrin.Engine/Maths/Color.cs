@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
+
     public static Color Lerp(Color from, Color to, float t) => new(
         MathX.Lerp(from.R, to.R, t), MathX.Lerp(from.G, to.G, t),
         MathX.Lerp(from.B, to.B, t), MathX.Lerp(from.A, to.A, t));

@@ -43,6 +43,13 @@ public sealed class Camera : Component
         return new Vector3(view.XY() * PixelsPerUnit + Screen.Size / 2f, view.Z);
     }
 
+    /// <summary>Whether a ball may reach into the picture, however near or far it is.</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        var offset = Vector3.Abs(Transform.InverseTransformDirection(center - Transform.Position));
+        return offset.X <= Size * Screen.Aspect + radius && offset.Y <= Size + radius;
+    }
+
     public Vector3 ScreenToWorld(Vector2 screen, float distance = 0f) => Transform.Position
         + Transform.TransformDirection(new Vector3((screen - Screen.Size / 2f) / PixelsPerUnit, distance));
 

@@ -1,4 +1,4 @@
-namespace Tavrin.Tests;
+namespace Tavrin.Engine.Tests;
 
 /// <summary>The game's fonts, for tests that need real glyphs: <c>Fonts.Use(TestFonts.All)</c>.</summary>
 internal static class TestFonts
