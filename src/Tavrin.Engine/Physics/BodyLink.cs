@@ -55,9 +55,11 @@ internal sealed class BodyLink : RigidBodyShape
 
     private (Vector3, Quaternion) Placement => (collider.Transform.Position, collider.Transform.Rotation);
 
-    public static bool IsSolid(Collider collider) => collider is { IsActiveAndEnabled: true, IsTrigger: false, HasVolume: true };
+    public static bool IsSolid(Collider collider) =>
+        collider is { IsActiveAndEnabled: true, IsTrigger: false, HasVolume: true };
 
-    public override void SupportMap(in JVector direction, out JVector result) => result = collider.Support(direction, scale);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = collider.Support(direction, scale);
 
     public override void GetCenter(out JVector point) => point = JVector.Zero;
 

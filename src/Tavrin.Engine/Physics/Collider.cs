@@ -61,7 +61,8 @@ public abstract class Collider : Component
     {
         Vector3 center = WorldCenter;
         bool apart = NarrowPhase.Distance(
-            Volume, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point - center, out JVector nearest, out _, out _, out _);
+            Volume, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point - center,
+            out JVector nearest, out _, out _, out _);
         return apart ? center + (Vector3)nearest : point;
     }
 

@@ -85,7 +85,8 @@ internal static class Dynamics
             RigidBodyShape a, RigidBodyShape b, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
         {
             float speed = Math.Min(((BodyLink)a).MaxDepenetrationSpeed, ((BodyLink)b).MaxDepenetrationSpeed);
-            float excess = depth - ContactData.Contact.AllowedPenetration - speed * Time.Delta / ContactData.Contact.BiasFactor;
+            float shown = speed * Time.Delta / ContactData.Contact.BiasFactor + ContactData.Contact.AllowedPenetration;
+            float excess = depth - shown;
             if (excess > 0f)
             {
                 pointA -= normal * (excess / 2f);

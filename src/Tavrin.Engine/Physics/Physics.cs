@@ -57,7 +57,8 @@ public static class Physics
             return 0;
 
         Vector3 end = ray.At(Math.Min(maxDistance, LongestCast));
-        Bounds swept = new(Vector3.Min(ray.Origin, end) - new Vector3(radius), Vector3.Max(ray.Origin, end) + new Vector3(radius));
+        var margin = new Vector3(radius);
+        Bounds swept = new(Vector3.Min(ray.Origin, end) - margin, Vector3.Max(ray.Origin, end) + margin);
         int count = 0;
         foreach (Collider collider in BroadPhase.Query(swept, mask))
         {
@@ -71,7 +72,7 @@ public static class Physics
         return count;
     }
 
-    /// <summary>A convex volume lies behind the plane at its closest point, so the ball may always advance to that.</summary>
+    /// <summary>A convex volume lies behind the plane at its closest point, so the ball may advance to that.</summary>
     private static bool Sweep(
         Collider collider, in Ray ray, float radius, float maxDistance, out float distance, out Vector3 normal)
     {

@@ -23,7 +23,9 @@ public readonly record struct BezierSegment(Vector3 Start, Vector3 StartHandle, 
     public Vector3 TangentAt(float u)
     {
         float v = 1f - u;
-        Vector3 tangent = v * v * (StartHandle - Start) + 2f * v * u * (EndHandle - StartHandle) + u * u * (End - EndHandle);
+        Vector3 tangent = v * v * (StartHandle - Start)
+            + 2f * v * u * (EndHandle - StartHandle)
+            + u * u * (End - EndHandle);
 
         // A handle that lies on its end point gives no direction there.
         if (tangent.Normalized() == Vector3.Zero)
