@@ -12,9 +12,17 @@ public sealed class PropertyBlock
     /// <summary>The colour (x, y, z) and strength (w) of a glow at the outline.</summary>
     public const string Rim = "_RimParam";
 
-    private readonly Dictionary<string, Vector4> values = [];
+    /// <summary>A texture of baked light, used in place of the one in <see cref="Lightmaps"/>.</summary>
+    public const string LightmapColor = "_Lightmap";
 
-    public bool IsEmpty => values.Count == 0;
+    public const string LightmapDirection = "_LightmapDir";
+
+    public const string ShadowMask = "_ShadowMask";
+
+    private readonly Dictionary<string, Vector4> values = [];
+    private readonly Dictionary<string, Texture> textures = [];
+
+    public bool IsEmpty => values.Count == 0 && textures.Count == 0;
 
     public void Set(string name, Vector4 value) => values[name] = value;
 
@@ -24,12 +32,22 @@ public sealed class PropertyBlock
 
     public Vector4 Get(string name, Vector4 fallback = default) => values.GetValueOrDefault(name, fallback);
 
-    public void Clear() => values.Clear();
+    public void Set(string name, Texture texture) => textures[name] = texture;
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public void Clear()
+    {
+        values.Clear();
+        textures.Clear();
+    }
 
     public void CopyFrom(PropertyBlock other)
     {
-        values.Clear();
+        Clear();
         foreach ((string name, Vector4 value) in other.values)
             values[name] = value;
+        foreach ((string name, Texture texture) in other.textures)
+            textures[name] = texture;
     }
 }

@@ -21,6 +21,8 @@ public abstract class Renderer : Component
     /// <summary>This renderer's departures from its material.</summary>
     public PropertyBlock Properties => overrides ??= new();
 
+    public bool HasProperties => overrides is { IsEmpty: false };
+
     /// <summary>Replaces the departures by a copy of a block; none clears them.</summary>
     public void SetProperties(PropertyBlock? block)
     {

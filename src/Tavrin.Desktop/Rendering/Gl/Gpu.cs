@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using Texture = Tavrin.Engine.Texture;
+
+namespace Tavrin.Desktop;
+
+/// <summary>The OpenGL context with what all passes share: shaders, uploaded assets, draw state and the counts.</summary>
+internal sealed class Gpu : IDisposable
+{
+    public FrameStats Stats;
+
+    private readonly GpuCache<Texture, GpuTexture> textures;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        textures = new(texture => new GpuTexture(gl, texture));
+        Meshes = new(mesh => new MeshBuffers(gl, mesh));
+        Shaders = new MeshShaders(this);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, which makes every texture read count.</summary>
+    public bool IsSoftware { get; }
+
+    public GpuCache<Mesh, MeshBuffers> Meshes { get; }
+
+    public MeshShaders Shaders { get; }
+
+    public void BeginFrame()
+    {
+        Stats = default;
+        textures.Age();
+        Meshes.Age();
+    }
+
+    public void CountDraw(int corners)
+    {
+        Stats.DrawCalls++;
+        Stats.Triangles += corners / 3;
+    }
+
+    public void Target(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
+    public void ClearColor(Color color)
+    {
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Bind(TextureUnit unit, Texture texture)
+    {
+        Gl.ActiveTexture(unit);
+        textures.Get(texture).Bind();
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Shaders put out premultiplied colour. Only opaque things write depth.</summary>
+    public void SetBlend(Blend blend)
+    {
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        Gl.DepthMask(blend == Blend.Opaque);
+        Gl.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Dispose()
+    {
+        Shaders.Dispose();
+        Meshes.Dispose();
+        textures.Dispose();
+    }
+}

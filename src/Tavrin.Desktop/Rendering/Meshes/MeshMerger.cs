@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Tavrin.Desktop;
+
+/// <summary>
+/// Joins placed meshes into one, in world space. An orthographic camera sees the same side of a triangle wherever it
+/// stands, so the triangles that face it are kept apart and the other half is never sent through its shaders.
+/// </summary>
+internal sealed class MeshMerger
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> front = [];
+    private readonly List<int> back = [];
+    private Vector3 viewDirection;
+
+    public List<Part> Parts { get; } = [];
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public int FrontCorners => front.Count;
+
+    public void Begin(Vector3 direction)
+    {
+        viewDirection = direction;
+        vertices.Clear();
+        front.Clear();
+        back.Clear();
+        Parts.Clear();
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 model, in Bounds bounds, in Surface surface)
+    {
+        int first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + mesh.Vertices.Length);
+        Span<Vertex> placed = CollectionsMarshal.AsSpan(vertices)[first..];
+        bool mirrored = model.GetDeterminant() < 0f;
+        Place(mesh.Vertices, placed, model, NormalMatrix(model, mirrored));
+        if (surface != Surface.Plain)
+            Paint(placed, surface);
+
+        (int frontStart, int backStart) = (front.Count, back.Count);
+        int[] indices = mesh.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            int a = indices[i];
+            (int b, int c) = mirrored ? (indices[i + 2], indices[i + 1]) : (indices[i + 1], indices[i + 2]);
+            var outward = Vector3.Cross(placed[b].Position - placed[a].Position, placed[c].Position - placed[a].Position);
+            List<int> side = Vector3.Dot(outward, viewDirection) < 0f ? front : back;
+            side.Add(first + a);
+            side.Add(first + b);
+            side.Add(first + c);
+        }
+
+        Parts.Add(new Part(bounds, frontStart, front.Count - frontStart, backStart, back.Count - backStart));
+    }
+
+    /// <summary>Ends the merge: the corners of the triangles that face the view, then those of the others.</summary>
+    public ReadOnlySpan<int> JoinIndices()
+    {
+        front.AddRange(back);
+        return CollectionsMarshal.AsSpan(front);
+    }
+
+    private static void Place(Vertex[] source, Span<Vertex> placed, Matrix4x4 model, Matrix4x4 normals)
+    {
+        for (int i = 0; i < source.Length; i++)
+        {
+            ref readonly Vertex vertex = ref source[i];
+            placed[i] = new Vertex(Vector3.Transform(vertex.Position, model),
+                Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)), vertex.Uv, vertex.Color);
+        }
+    }
+
+    private static void Paint(Span<Vertex> placed, in Surface surface)
+    {
+        Vector4 map = surface.TextureTransform;
+        foreach (ref Vertex vertex in placed)
+        {
+            uint packed = vertex.Color;
+            Vector4 color = new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24)
+                * surface.Tint / byte.MaxValue;
+            vertex = vertex with
+            {
+                Uv = vertex.Uv * new Vector2(map.X, map.Y) + new Vector2(map.Z, map.W),
+                Color = new Color(color.X, color.Y, color.Z, color.W).Pack(),
+            };
+        }
+    }
+
+    /// <summary>The cofactors, which keep normals upright under an uneven scale and need no inverse.</summary>
+    private static Matrix4x4 NormalMatrix(in Matrix4x4 model, bool mirrored)
+    {
+        (Vector3 x, Vector3 y, Vector3 z) = (model.X.AsVector3(), model.Y.AsVector3(), model.Z.AsVector3());
+        return Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(),
+            Vector3.Cross(x, y).AsVector4(), Vector4.Zero) * (mirrored ? -1f : 1f);
+    }
+
+    /// <summary>Where one added mesh lies among the front corners and among the back ones.</summary>
+    public readonly record struct Part(Bounds Bounds, int FrontStart, int FrontCount, int BackStart, int BackCount);
+}

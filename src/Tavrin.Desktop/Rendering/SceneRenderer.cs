@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+
+namespace Tavrin.Desktop;
+
+/// <summary>Draws what the cameras of the running world see. It outlives worlds, but not its OpenGL context.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly Gpu gpu;
+    private readonly RenderTarget smoothed;
+    private readonly Stage stage;
+    private readonly OpaquePass opaque;
+    private readonly BlendedPass blended;
+    private readonly FlatPainter flat;
+    private readonly DrawList list = new();
+    private readonly List<Camera> cameras = [];
+
+    public SceneRenderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        smoothed = new RenderTarget(gl, Samples);
+        stage = new Stage(gpu);
+        flat = new FlatPainter(gpu);
+        opaque = new OpaquePass(gpu, stage);
+        blended = new BlendedPass(gpu, stage, flat);
+    }
+
+    /// <summary>Of the last frame.</summary>
+    public FrameStats Stats => gpu.Stats;
+
+    /// <summary>Draws a frame at the size of the <see cref="Screen"/>; framebuffer 0 is the window's.</summary>
+    public void Draw(uint framebuffer = 0)
+    {
+        gpu.BeginFrame();
+        stage.Survey();
+        SortCameras();
+
+        // Smoothing edges is dear and only meshes need it, so the cameras after the last mesh draw straight to the output.
+        int smoothedCount = CountCamerasUpToLastMesh();
+        smoothed.Resize(Screen.Width, Screen.Height);
+        uint target = smoothedCount > 0 ? smoothed.Framebuffer : framebuffer;
+        gpu.Target(target, Screen.Width, Screen.Height);
+        if (cameras is [] or [{ Background: null }, ..])
+            gpu.ClearColor(Color.Black);
+
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            DrawCamera(cameras[i], target, withMeshes: i < smoothedCount);
+            if (i == smoothedCount - 1)
+            {
+                smoothed.ResolveTo(framebuffer);
+                target = framebuffer;
+                gpu.Target(target, Screen.Width, Screen.Height);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        blended.Dispose();
+        opaque.Dispose();
+        flat.Dispose();
+        stage.Dispose();
+        smoothed.Dispose();
+        gpu.Dispose();
+    }
+
+    private void DrawCamera(Camera camera, uint target, bool withMeshes)
+    {
+        var view = View.Of(camera);
+        Lighting lighting = withMeshes ? opaque.Prepare(camera, view) : Lighting.None;
+        gpu.Target(target, Screen.Width, Screen.Height);
+        if (camera.Background is { } background)
+            gpu.ClearColor(background);
+
+        if (withMeshes)
+        {
+            gpu.ClearDepth();
+            opaque.Draw(view, lighting);
+        }
+
+        blended.Draw(camera, view, lighting, list);
+        flat.Flush(list, view);
+    }
+
+    private int CountCamerasUpToLastMesh()
+    {
+        int count = cameras.Count;
+        while (count > 0 && !stage.HasMeshesOn(cameras[count - 1].Layers))
+            count--;
+        return count;
+    }
+
+    /// <summary>By insertion, so that cameras of equal order stay in the order they were enabled.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in Camera.All)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+}
