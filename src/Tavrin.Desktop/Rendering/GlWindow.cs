@@ -47,7 +47,7 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Open(string title, int width, int height)
     {
         // With XInput2, a click-to-focus window manager makes some presses arrive twice.
-        SDL_SetHint(SDL_HINT_VIDEO_X11_XINPUT2, "0");
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         StartVideo();
 
         // SDL falls back on drawing nowhere, which would leave a game running that nobody can see or close.

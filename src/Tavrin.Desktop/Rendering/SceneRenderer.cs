@@ -81,6 +81,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         blended.Draw(camera, view, lighting, list);
+        UiDrawing.Draw(list, camera);
         flat.Flush(list, view);
     }
 
