@@ -28,7 +28,9 @@ public sealed class DrawList
         if (batches.Count == 0 || batches[^1].State != Current)
             batches.Add(new Batch(Current, vertices.Count, 0));
 
-        vertices.AddRange([a, b, c]);
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
         batches[^1] = batches[^1] with { Count = batches[^1].Count + 3 };
     }
 

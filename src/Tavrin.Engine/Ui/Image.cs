@@ -46,7 +46,8 @@ public class Image : Graphic
             Rect cell = SpriteArea;
             if (PreserveAspect)
                 area = Fit(area, sprite.Size * cell.Size);
-            picture = mesh.Pen.Rasterise(sprite, Rect.FromMinMax(default, area.Size / cell.Size)).Part(cell.Min, cell.Max);
+            var whole = Rect.FromMinMax(Vector2.Zero, area.Size / cell.Size);
+            picture = mesh.Pen.Rasterise(sprite, whole).Part(cell.Min, cell.Max);
         }
 
         if (Fill == FillMethod.Radial)

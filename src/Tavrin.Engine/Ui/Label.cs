@@ -57,7 +57,7 @@ public class Label : Graphic, IMeasurable
     protected override void BuildMesh(UiMesh mesh)
     {
         TextEffects effects = Effects with { Outline = mesh.Shown(Effects.Outline), Shadow = mesh.Shown(Effects.Shadow) };
-        Shown.Draw(mesh.Pen, UiRect.Rect, (TextAlign)Alignment, mesh.Color, effects);
+        Shown.Draw(mesh.Pen, UiRect.Rect, Alignment, mesh.Color, effects);
     }
 
     protected override void OnEnabled() => Relayout();

@@ -49,7 +49,8 @@ public class LayoutTests : CanvasTest
     [Fact]
     public void AStretchedGridFlowsAgainWhenTheWindowWidens()
     {
-        GridLayout grid = Put(new GridLayout { CellSize = new(350f, 100f), Spacing = new(15f), Alignment = Alignment.TopLeft });
+        GridLayout grid = Put(new GridLayout { CellSize = new(350f, 100f), Spacing = new(15f) });
+        grid.Alignment = Alignment.TopLeft;
         grid.UiRect.Stretch();
         Image[] cells = [.. Enumerable.Range(0, 5).Select(_ => Put(new Image(), grid))];
         Step();

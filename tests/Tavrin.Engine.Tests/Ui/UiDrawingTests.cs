@@ -13,9 +13,11 @@ public class UiDrawingTests : CanvasTest
     public void AFilledImageCoversItsShare(
         FillMethod fill, bool reversed, bool sliced, float amount, float left, float bottom, float right, float top)
     {
-        Put(new Image { Fill = fill, FillReversed = reversed, FillAmount = amount, Sprite = sliced ? Rounded : null }, null, 400f, 200f);
+        Image image = Put(new Image { Fill = fill, FillReversed = reversed, FillAmount = amount }, null, 400f, 200f);
+        image.Sprite = sliced ? Rounded : null;
 
-        Vector2[] points = [.. Draw().Vertices.ToArray().Select(corner => UiCamera.WorldToScreen(corner.Position).XY() - Middle)];
+        Vector2[] points =
+            [.. Draw().Vertices.ToArray().Select(corner => UiCamera.WorldToScreen(corner.Position).XY() - Middle)];
 
         Near(new Vector2(left, bottom), points.Aggregate(Vector2.Min));
         Near(new Vector2(right, top), points.Aggregate(Vector2.Max));

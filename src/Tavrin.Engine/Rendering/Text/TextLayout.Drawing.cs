@@ -12,13 +12,13 @@ public sealed partial class TextLayout
     private const float SizesPerDoubling = 4f;
 
     /// <summary>Draws the lines in a rectangle, which they may overflow. Tags keep the colour's alpha.</summary>
-    public void Draw(in QuadPen pen, Rect rect, TextAlign align, Color color, in TextEffects effects = default)
+    public void Draw(in QuadPen pen, Rect rect, Alignment align, Color color, in TextEffects effects = default)
     {
         if (color.A <= 0f || FontSize * pen.Scale < 1f)
             return;
 
-        float across = (int)align % 3 / 2f;
-        float down = (int)align / 3 / 2f;
+        float across = align.Share(0);
+        float down = align.Share(1);
         var origin = new Vector2(
             rect.X + rect.Width * across, rect.Max.Y - (rect.Height - Size.Y) * down - Baseline * FontSize);
         float outline = effects.Outline.A > 0f ? effects.OutlineWidth : 0f;

@@ -11,7 +11,7 @@ public sealed class TextRenderer : PlaneRenderer
     public float FontSize { get; set; } = 0.5f;
 
     /// <summary>The point of the text that lies on the object.</summary>
-    public TextAlign Align { get; set; } = TextAlign.Center;
+    public Alignment Align { get; set; } = Alignment.Center;
 
     /// <summary>Longer lines wrap.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;

@@ -16,7 +16,8 @@ public sealed partial class Gui : Graphic, IClickHandler, IDragHandler, IScrollH
     public override bool Contains(Vector2 local)
     {
         Vector2 point = Flip(UiRect.LocalToScreen(local));
-        return items.Exists(item => item.Fill is not null && item.Area.Contains(point) && item.Clip?.Contains(point) != false);
+        return items.Exists(item =>
+            item.Fill is not null && item.Area.Contains(point) && item.Clip?.Contains(point) != false);
     }
 
     void IClickHandler.OnPointerClick(Finger finger) => clicks.Add(Flip(finger.Position));
@@ -63,7 +64,7 @@ public sealed partial class Gui : Graphic, IClickHandler, IDragHandler, IScrollH
             if (item.Fill is { } fill)
                 mesh.Pen.Fill(area, fill);
             FontSize = item.FontSize;
-            Lay(item.Text, area.Width).Draw(mesh.Pen, area, (TextAlign)item.Alignment, item.TextColor);
+            Lay(item.Text, area.Width).Draw(mesh.Pen, area, item.Alignment, item.TextColor);
         }
     }
 
