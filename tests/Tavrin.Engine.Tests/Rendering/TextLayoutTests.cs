@@ -52,5 +52,10 @@ public sealed class TextLayoutTests : WorldTest
             Vector2 pixel = camera.WorldToScreen(corner.Position).XY();
             Assert.True(Vector2.Distance(pixel, Vector2.Round(pixel)) < 0.01f);
         });
+
+        list.Clear();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        text.Draw(list, camera);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
 }

@@ -12,7 +12,7 @@ public sealed record PortraitView
     public float Pitch { get; init; } = 27f;
 
     /// <summary>The heading of the sunlight, counted from the camera's.</summary>
-    public float SunYaw { get; init; } = 35f;
+    public float SunYaw { get; init; } = -12f;
 
     public float SunPitch { get; init; } = 50f;
 

@@ -6,6 +6,9 @@ public abstract class PlaneRenderer : QuadRenderer
     /// <summary>Ignores the object's rotation and stays square to the camera.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>How far from the object it draws at most, in local units.</summary>
+    protected abstract float Reach { get; }
+
     public sealed override void Draw(DrawList list, Camera camera)
     {
         Matrix4x4 toWorld = Transform.LocalToWorld;
@@ -20,9 +23,6 @@ public abstract class PlaneRenderer : QuadRenderer
         if (camera.Sees(toWorld.Translation, Reach * pen.Scale / camera.PixelsPerUnit))
             Draw(pen, Begin(list));
     }
-
-    /// <summary>How far from the object it draws at most, in local units.</summary>
-    protected abstract float Reach { get; }
 
     protected abstract void Draw(in QuadPen pen, Color color);
 }
