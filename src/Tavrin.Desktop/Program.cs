@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Tavrin.Desktop;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "The folder that holds the saved game.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.DefaultPath,
+};
+var debug = new Option<bool>("--debug") { Description = "Show the developers' aids and trace input in the log." };
+
+var command = new RootCommand($"{App.Name}: run a plant that sorts, bales and sells a town's garbage.") { dataDir, debug };
+command.SetAction(parsed => DesktopHost.Run(parsed.GetRequiredValue(dataDir), parsed.GetValue(debug)));
+return command.Parse(args).Invoke();

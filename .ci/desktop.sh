@@ -1,0 +1,80 @@
+# A private X display with the game on it, for .ci/window.
+
+game_dll=${GAME_DLL:-artifacts/bin/Tavrin.Desktop/release/Tavrin.Desktop.dll}
+scratch=$(mktemp -d)
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
+export SDL_AUDIO_DRIVER=dummy
+
+clean_up() {
+    [[ -n ${game:-} ]] && kill -KILL "$game"
+    kill ${manager:-} ${server:-}
+    wait
+    rm -rf "$scratch"
+} 2>/dev/null
+trap clean_up EXIT
+
+# eventually COMMAND...: tries for up to a minute.
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "$@"; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+# Xvfb picks a free display itself.
+start_display() {
+    Xvfb -displayfd 3 -screen 0 1280x1200x24 -noreset -nolisten tcp 3>"$scratch/display" 2>"$out/xvfb.log" &
+    server=$!
+    eventually test -s "$scratch/display" && export DISPLAY=":$(<"$scratch/display")"
+}
+
+start_window_manager() {
+    openbox --startup "touch $scratch/managed" >"$out/openbox.log" 2>&1 &
+    manager=$!
+    eventually test -e "$scratch/managed"
+}
+
+# start_game NAME [VARIABLE=VALUE...]: waits for the first frame, and sets game, window, data and log.
+start_game() {
+    data=$scratch/$1
+    log=$out/$1.log
+    : >"$log"
+    # A script's background jobs would otherwise ignore SIGINT.
+    env --default-signal=INT "${@:2}" dotnet "$game_dll" --data-dir "$data" --debug >"$log" 2>&1 &
+    game=$!
+    eventually started_or_gone && ! gone &&
+        window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Tavrin Recycling$')
+}
+
+logged() { grep -q -- "$1" "$log"; }
+
+gone() { ! kill -0 "$game" 2>/dev/null; }
+
+started_or_gone() { logged 'is running' || gone; }
+
+# click X Y [COUNT]: window pixels from the top left.
+click() { xdotool mousemove --window "$window" "$1" "$2" click --repeat "${3:-1}" --delay 5 1; }
+
+# screenshot NAME: fails on a picture too plain to be the game.
+screenshot() {
+    import -window "$window" "$out/$1.png" && (($(identify -format %k "$out/$1.png") > 200))
+}
+
+# ends_cleanly COMMAND...: the command makes the game tear down and exit 0, with no error in its log.
+ends_cleanly() {
+    "$@" && eventually gone || kill -KILL "$game"
+    wait "$game"
+    local status=$?
+    game=
+    ((status == 0)) && logged 'Stopped\.' && ! logged ' Error: \| Exception: ' || { cat "$log"; false; }
+}
+
+# refuses TEXT ENV_ARGUMENT...: on the current data folder the game exits 1 with one line, which holds the text.
+refuses() {
+    local said
+    said=$(timeout 60 env "${@:2}" dotnet "$game_dll" --data-dir "$data" 2>&1)
+    local status=$?
+    echo "$said"
+    ((status == 1)) && [[ $said == *"$1"* && $said != *$'\n'* ]]
+}

@@ -1,0 +1,86 @@
+using SDL;
+using Tavrin.Content;
+using static SDL.SDL3;
+
+namespace Tavrin.Desktop;
+
+/// <summary>One run of the game in a window, from claiming the data folder to the last save.</summary>
+internal static class DesktopHost
+{
+    /// <returns>The exit code.</returns>
+    public static int Run(string dataPath, bool debug)
+    {
+        Log.Sink = entry => Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+        try
+        {
+            using var signals = new QuitSignals();
+            using var folder = new DataFolder(dataPath);
+            Play(folder, debug, signals);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"{App.Name} cannot start: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(DataFolder folder, bool debug, QuitSignals signals)
+    {
+        WorldSetup setup = GameContent.CreateSetup() with
+        {
+            Clock = new SystemClock(),
+            Seed = Random.Shared.Next(),
+            Store = new FilePrefsStore(folder.Location),
+            Device = new SdlDevice(),
+            DataFolder = folder.Location,
+            Settings = InstallSettings.Read(folder.Location),
+            IsDebug = debug,
+        };
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        EventPump.SetHints();
+        using var window = new GlWindow(App.Name);
+        WindowIcon.Apply(window);
+        using var renderer = new SceneRenderer(window.Gl);
+        using var speaker = new Speaker();
+        var events = new EventPump(window);
+        try
+        {
+            events.ReportSize();
+            GameContent.Start(setup);
+            Loop(window, renderer, events, signals);
+        }
+        finally
+        {
+            World.Stop();
+        }
+
+        Log.Info("Stopped.");
+    }
+
+    private static void Loop(GlWindow window, SceneRenderer renderer, EventPump events, QuitSignals signals)
+    {
+        var pacer = new StepPacer();
+        long nextDrawnStep = 1;
+        while (!App.QuitRequested && !signals.Received)
+        {
+            events.Pump();
+            pacer.CatchUp();
+
+            // Nothing moves between steps, so a frame rate is a number of steps to a picture.
+            if (Time.Step >= nextDrawnStep && events.WindowIsVisible)
+            {
+                nextDrawnStep = Time.Step + Time.StepsPerSecond / Math.Clamp(App.TargetFrameRate, 1, Time.StepsPerSecond);
+                renderer.Render();
+                window.Swap();
+                if (App.FramesShown++ == 0)
+                    Log.Info($"{App.Name} {App.Version} is running at {Screen.Width}x{Screen.Height}.");
+            }
+
+            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+
+        Log.Trace($"Ran {Time.Step} steps and drew {App.FramesShown} frames.");
+    }
+}

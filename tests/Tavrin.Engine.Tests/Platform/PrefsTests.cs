@@ -1,0 +1,166 @@
+namespace Tavrin.Engine.Tests;
+
+public sealed class PrefsTests : WorldTest
+{
+    private const string Key = "gold";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tavrin-prefs").FullName;
+
+    private string SaveFile => Path.Combine(folder, FilePrefsStore.FileName);
+
+    public override void Dispose()
+    {
+        World.Stop();
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ValuesOutlastTheRunAsOneFlatObject()
+    {
+        Restart();
+        Prefs.SetInt("count", int.MinValue);
+        Prefs.SetFloat("volume", 0.8f);
+        Prefs.SetString("name", "{\"завод\":\"厂\"}");
+        Restart();
+
+        Assert.Equal(int.MinValue, Prefs.GetInt("count"));
+        Assert.Equal(0.8f, Prefs.GetFloat("volume"));
+        Assert.Equal("{\"завод\":\"厂\"}", Prefs.GetString("name"));
+        Assert.Equal((7, "none", false), (Prefs.GetInt("name", 7), Prefs.GetString("count", "none"), Prefs.Has("x")));
+        Assert.Equal(
+            """
+            {
+              "count": -2147483648,
+              "name": "{\"завод\":\"厂\"}",
+              "volume": 0.8
+            }
+            """,
+            File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void ChangesOfOneStepAreSavedTogetherAtItsEnd()
+    {
+        var store = new MemoryPrefsStore();
+        Restart(store);
+        Prefs.SetInt("a", 1);
+        Prefs.SetInt("b", 2);
+        Assert.Null(store.Saved["a"]);
+
+        Step();
+        PrefsSnapshot saved = store.Saved;
+        Assert.Equal((1, 2), (saved["a"]?.Number, saved["b"]?.Number));
+
+        Prefs.SetInt("a", 1);
+        Step();
+        Assert.Same(saved, store.Saved);
+    }
+
+    [Fact]
+    public void AReaderNeverSeesHalfAWrite()
+    {
+        Restart(Play(0));
+        for (int i = 1; i <= 300; i++)
+        {
+            Prefs.SetInt("a", i);
+            Prefs.SetString("padding", new string('x', 50_000));
+            Prefs.SetInt("z", i);
+            Step();
+
+            using var file = new StreamReader(
+                new FileStream(SaveFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            PrefsSnapshot? seen = PrefsSnapshot.FromJson(file.ReadToEnd());
+            Assert.NotNull(seen);
+            Assert.Equal(seen["a"], seen["z"]);
+        }
+    }
+
+    [Theory]
+    [InlineData("", false, 3)]
+    [InlineData("{\"gold\": 4", false, 3)]
+    [InlineData("[4]", false, 3)]
+    [InlineData("{\"gold\": null}", true, 1)]
+    public void AnUnreadableFileIsKeptAndTheNewestReadableBackupLoaded(string damage, bool previousToo, int expected)
+    {
+        Play(1);
+        Play(2, 3, 4);
+        File.WriteAllText(SaveFile, damage);
+        if (previousToo)
+            File.WriteAllText(Path.Combine(folder, FilePrefsStore.PreviousFileName), damage);
+
+        Restart();
+        ExpectError("damaged");
+        Assert.Equal(expected, Prefs.GetInt(Key));
+        Assert.Equal(damage, File.ReadAllText(Path.Combine(folder, "prefs.damaged-1.json")));
+
+        Restart();
+        Assert.Equal(expected, Prefs.GetInt(Key));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(2, 1)]
+    [InlineData(0, 0)]
+    public void TheGameCanFallBackToAWholeBackupEvenAfterAWrite(int highestReadable, int expected)
+    {
+        Play(1);
+        FilePrefsStore store = Play(2, 3, 4);
+        Restart(store);
+        Prefs.SetInt("later", 1);
+        Step();
+        store.Flush();
+
+        Assert.Equal(expected != 0, Prefs.FallBack(() => Prefs.GetInt(Key) <= highestReadable));
+        ExpectError("damaged");
+        Restart();
+        Assert.Equal((expected, false), (Prefs.GetInt(Key), Prefs.Has("later")));
+        Assert.Contains("\"gold\": 4", File.ReadAllText(Path.Combine(folder, "prefs.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTriedAgain()
+    {
+        DirectoryInfo obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        Restart(new FilePrefsStore(folder, retryDelay: TimeSpan.FromMilliseconds(10)));
+        bool failed = false;
+        Log.Logged += entry => failed |= entry.IsFault;
+        Prefs.SetInt(Key, 5);
+
+        StepUntil(() => failed);
+        ExpectError("Could not write");
+        obstacle.Delete();
+        StepUntil(() => File.Exists(SaveFile));
+        Assert.Contains("\"gold\": 5", File.ReadAllText(SaveFile));
+    }
+
+    private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Step();
+            return condition();
+        },
+        TimeSpan.FromSeconds(30)));
+
+    private void Restart(IPrefsStore? store = null)
+    {
+        World.Stop();
+        World.Start(new WorldSetup { Store = store ?? new FilePrefsStore(folder) });
+    }
+
+    /// <summary>One whole run that saves each of the values in turn.</summary>
+    private FilePrefsStore Play(params int[] values)
+    {
+        var store = new FilePrefsStore(folder);
+        Restart(store);
+        foreach (int value in values)
+        {
+            Prefs.SetInt(Key, value);
+            Step();
+            store.Flush();
+        }
+
+        World.Stop();
+        return store;
+    }
+}
