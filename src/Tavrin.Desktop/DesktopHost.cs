@@ -1,4 +1,3 @@
-using SDL;
 using Tavrin.Content;
 using static SDL.SDL3;
 
@@ -7,6 +6,9 @@ namespace Tavrin.Desktop;
 /// <summary>One run of the game in a window, from claiming the data folder to the last save.</summary>
 internal static class DesktopHost
 {
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+
     /// <returns>The exit code.</returns>
     public static int Run(string dataPath, bool debug)
     {
@@ -18,7 +20,7 @@ internal static class DesktopHost
             Play(folder, debug, signals);
             return 0;
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or GraphicsUnavailableException)
         {
             Console.Error.WriteLine($"{App.Name} cannot start: {exception.Message}");
             return 1;
@@ -40,7 +42,7 @@ internal static class DesktopHost
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         EventPump.SetHints();
-        using var window = new GlWindow(App.Name);
+        using var window = GlWindow.Open(App.Name, WindowWidth, WindowHeight);
         WindowIcon.Apply(window);
         using var renderer = new SceneRenderer(window.Gl);
         using var speaker = new Speaker();
@@ -71,9 +73,9 @@ internal static class DesktopHost
             // Nothing moves between steps, so a frame rate is a number of steps to a picture.
             if (Time.Step >= nextDrawnStep && events.WindowIsVisible)
             {
-                nextDrawnStep = Time.Step + Time.StepsPerSecond / Math.Clamp(App.TargetFrameRate, 1, Time.StepsPerSecond);
-                renderer.Render();
-                window.Swap();
+                nextDrawnStep = Time.Step + Time.StepsIn(1.0 / Math.Max(App.TargetFrameRate, 1));
+                renderer.Draw();
+                window.Present();
                 if (App.FramesShown++ == 0)
                     Log.Info($"{App.Name} {App.Version} is running at {Screen.Width}x{Screen.Height}.");
             }
@@ -81,6 +83,6 @@ internal static class DesktopHost
             SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
         }
 
-        Log.Trace($"Ran {Time.Step} steps and drew {App.FramesShown} frames.");
+        Log.Trace($"{App.FramesShown} frames were drawn.");
     }
 }

@@ -19,16 +19,13 @@ internal sealed unsafe class EventPump(GlWindow window)
     /// <summary>To be called before SDL starts.</summary>
     public static void SetHints()
     {
-        // With XInput2 a click-to-focus window manager makes presses arrive twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
     }
 
     public void ReportSize()
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+        (int width, int height) = window.PixelSize;
         Screen.Resize(width, height, UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle));
     }
 

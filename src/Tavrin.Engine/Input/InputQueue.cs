@@ -55,6 +55,9 @@ public static class InputQueue
 
     private static void Deliver(in Event input)
     {
+        if (App.IsDebug && input.Kind is Kind.Down or Kind.Up)
+            Log.Trace($"{input.Kind} {input.Button} at {input.Point.X:F0}, {input.Point.Y:F0}");
+
         switch (input.Kind)
         {
             case Kind.Down:

@@ -13,6 +13,13 @@ public static class Log
     /// <summary>The host's output. It gets every entry at once, on the thread that logged it.</summary>
     public static Action<LogEntry>? Sink { get; set; }
 
+    /// <summary>Detail for a debug run. Only the host's output gets it, so that it does not crowd the game's console.</summary>
+    public static void Trace(string message)
+    {
+        if (App.IsDebug)
+            Sink?.Invoke(new(LogLevel.Info, $"Step {Time.Step}: {message}", ""));
+    }
+
     public static void Info(string message) => Write(new(LogLevel.Info, message, ""));
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message, ""));
