@@ -1,0 +1,10 @@
+namespace Tavrin.Content;
+
+/// <summary>How a piece takes the light. Each finish that a rigid part uses costs a mesh.</summary>
+internal enum Finish
+{
+    Matte,
+    Shadowless,
+    Glow,
+    Glass,
+}
