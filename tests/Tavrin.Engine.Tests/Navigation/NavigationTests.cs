@@ -2,13 +2,17 @@ namespace Tavrin.Engine.Tests;
 
 public sealed class NavigationTests : WorldTest
 {
-    // With its margin the obstacle covers x 8..12 and z 4..14.
-    private readonly NavSurface yard = SceneObject.Spawn("Yard").Add<NavSurface>()
-        .AddFloor(new Rect(0, 0, 20, 20)).AddObstacle(new Rect(8.5f, 4.5f, 3, 9));
+    private readonly NavSurface yard;
+    private readonly NavAgent agent;
 
-    private readonly NavAgent agent = SceneObject.Spawn("Agent").Add<NavAgent>();
-
-    public NavigationTests() => agent.Warp(new(4, 0, 7));
+    public NavigationTests()
+    {
+        // With its margin the obstacle covers x 8..12 and z 4..14.
+        yard = SceneObject.Spawn("Yard").Add<NavSurface>();
+        yard.AddFloor(new Rect(0, 0, 20, 20)).AddObstacle(new Rect(8.5f, 4.5f, 3, 9));
+        agent = SceneObject.Spawn("Agent").Add<NavAgent>();
+        agent.Warp(new(4, 0, 7));
+    }
 
     [Fact]
     public void AWalkerTakesTheShorterWayRoundAndStopsShortOfItsGoal()

@@ -2,7 +2,9 @@ namespace Tavrin.Engine.Tests;
 
 public sealed class SplineTests : WorldTest
 {
-    private readonly Spline spline = SceneObject.Spawn("Road").Add(new Spline
+    private readonly Spline spline;
+
+    public SplineTests() => spline = SceneObject.Spawn("Road").Add(new Spline
     {
         Curve = SplineCurve.Rounded(2f, new(0, 0, 0), new(0, 0, 10), new(10, 0, 10)),
     });
