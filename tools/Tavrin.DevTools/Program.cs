@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tavrin.DevTools;
+
+var tools = new RootCommand("Tools for working on the game. Each ends with one line of name=value pairs.")
+{
+    ShotsVerb.Create(),
+};
+return tools.Parse(args).Invoke();

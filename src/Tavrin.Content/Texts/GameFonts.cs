@@ -3,7 +3,10 @@ namespace Tavrin.Content;
 /// <summary>The game's fonts, for <see cref="WorldSetup.Fonts"/>: Latin and Cyrillic first, then Chinese.</summary>
 public static class GameFonts
 {
-    public static IReadOnlyList<Font> All { get; } = [Load("Nunito-ExtraBold.ttf"), Load("NotoSansSC-Bold.ttf")];
+    /// <summary>The name it is embedded under.</summary>
+    public const string LatinFile = "Nunito-ExtraBold.ttf";
+
+    public static IReadOnlyList<Font> All { get; } = [Load(LatinFile), Load("NotoSansSC-Bold.ttf")];
 
     private static Font Load(string file)
     {

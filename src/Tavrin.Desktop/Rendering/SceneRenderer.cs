@@ -9,7 +9,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Gpu gpu;
     private readonly RenderTarget smoothed;
-    private readonly Stage stage;
+    private readonly RenderQueues queues;
     private readonly OpaquePass opaque;
     private readonly BlendedPass blended;
     private readonly FlatPainter flat;
@@ -20,10 +20,10 @@ public sealed class SceneRenderer : IDisposable
     {
         gpu = new Gpu(gl);
         smoothed = new RenderTarget(gl, Samples);
-        stage = new Stage(gpu);
+        queues = new RenderQueues(gpu);
         flat = new FlatPainter(gpu);
-        opaque = new OpaquePass(gpu, stage);
-        blended = new BlendedPass(gpu, stage, flat);
+        opaque = new OpaquePass(gpu, queues);
+        blended = new BlendedPass(gpu, queues, flat);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -33,7 +33,7 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(uint framebuffer = 0)
     {
         gpu.BeginFrame();
-        stage.Survey();
+        queues.Survey();
         SortCameras();
 
         // Smoothing edges is dear and only meshes need it, so the cameras after the last mesh draw straight to the output.
@@ -61,7 +61,7 @@ public sealed class SceneRenderer : IDisposable
         blended.Dispose();
         opaque.Dispose();
         flat.Dispose();
-        stage.Dispose();
+        queues.Dispose();
         smoothed.Dispose();
         gpu.Dispose();
     }
@@ -88,7 +88,7 @@ public sealed class SceneRenderer : IDisposable
     private int CountCamerasUpToLastMesh()
     {
         int count = cameras.Count;
-        while (count > 0 && !stage.HasMeshesOn(cameras[count - 1].Layers))
+        while (count > 0 && !queues.HasMeshesOn(cameras[count - 1].Layers))
             count--;
         return count;
     }

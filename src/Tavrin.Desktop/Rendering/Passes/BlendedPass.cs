@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tavrin.Desktop;
 
 /// <summary>Draws see-through meshes and quads together: by sorting order, and within one order from far to near.</summary>
-internal sealed class BlendedPass(Gpu gpu, Stage stage, FlatPainter flat) : IDisposable
+internal sealed class BlendedPass(Gpu gpu, RenderQueues queues, FlatPainter flat) : IDisposable
 {
     private readonly MeshBatch batch = new(gpu);
     private readonly List<Item> items = [];
@@ -24,7 +24,7 @@ internal sealed class BlendedPass(Gpu gpu, Stage stage, FlatPainter flat) : IDis
             else
             {
                 flat.Flush(list, view);
-                run.Add(stage.Blended[item.Index]);
+                run.Add(queues.Blended[item.Index]);
             }
         }
 
@@ -37,16 +37,16 @@ internal sealed class BlendedPass(Gpu gpu, Stage stage, FlatPainter flat) : IDis
     private void Collect(in View view)
     {
         items.Clear();
-        for (int i = 0; i < stage.Blended.Count; i++)
+        for (int i = 0; i < queues.Blended.Count; i++)
         {
-            PlacedMesh placed = stage.Blended[i];
+            PlacedMesh placed = queues.Blended[i];
             if (view.Sees(placed.Bounds, placed.Layer))
                 items.Add(new Item(placed.Renderer.SortingOrder, view.Depth(placed.Bounds.Center), i, null));
         }
 
-        for (int i = 0; i < stage.Quads.Count; i++)
+        for (int i = 0; i < queues.Quads.Count; i++)
         {
-            QuadRenderer quads = stage.Quads[i];
+            QuadRenderer quads = queues.Quads[i];
             if (view.Layers.Contains(quads.Object.Layer))
                 items.Add(new Item(quads.SortingOrder, view.Depth(quads.Transform.Position), i, quads));
         }
@@ -65,6 +65,6 @@ internal sealed class BlendedPass(Gpu gpu, Stage stage, FlatPainter flat) : IDis
         run.Clear();
     }
 
-    /// <param name="Index">In the stage's quads if there are <paramref name="Quads"/>, else in its blended meshes.</param>
+    /// <param name="Index">In the queue of quads or, without <paramref name="Quads"/>, of blended meshes.</param>
     private readonly record struct Item(int Order, float Depth, int Index, QuadRenderer? Quads);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tavrin.Desktop;
 
 /// <summary>Draws the solid meshes that a camera sees, and before that their shadows.</summary>
-internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
+internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
 {
     private readonly GpuCache<Camera, ShadowMap> shadowMaps = new(_ => new ShadowMap(gpu));
     private readonly MeshMerger merger = new();
@@ -20,7 +20,7 @@ internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
         Bounds seen = PickChunks(view).Including(BoundsOfLoose(view));
         Sunlight? sun = Sunlight.For(camera);
         ShadowMap? shadows = sun is { CastsShadows: true } && !seen.IsEmpty ? shadowMaps.Get(camera) : null;
-        if (shadows?.Aim(camera, sun!.Transform.Forward, seen, stage.Statics.ShadowVersion) == true)
+        if (shadows?.Aim(camera, sun!.Transform.Forward, seen, queues.Statics.ShadowVersion) == true)
             DrawStaticShadows(shadows, view.Forward);
 
         BatchLoose(view, shadows?.InSight);
@@ -54,7 +54,7 @@ internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
         Bounds seen = Bounds.Empty;
         chunks.Clear();
         chunkDepths.Clear();
-        foreach (Chunk chunk in stage.Statics.Chunks)
+        foreach (Chunk chunk in queues.Statics.Chunks)
         {
             if (!view.Sees(chunk.Bounds, chunk.Key.Layer))
                 continue;
@@ -72,7 +72,7 @@ internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
     private Bounds BoundsOfLoose(in View view)
     {
         Bounds seen = Bounds.Empty;
-        foreach (PlacedMesh placed in stage.Loose)
+        foreach (PlacedMesh placed in queues.Loose)
         {
             if (view.Sees(placed.Bounds, placed.Layer))
                 seen = seen.Including(placed.Bounds);
@@ -84,7 +84,7 @@ internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
     private void DrawStaticShadows(ShadowMap shadows, Vector3 viewDirection)
     {
         shadows.BeginStatic();
-        foreach (Chunk chunk in stage.Statics.Chunks)
+        foreach (Chunk chunk in queues.Statics.Chunks)
         {
             if (chunk.Key.CastsShadow && shadows.Region.Sees(chunk.Bounds, chunk.Key.Layer))
             {
@@ -101,7 +101,7 @@ internal sealed class OpaquePass(Gpu gpu, Stage stage) : IDisposable
     {
         loose.Clear();
         looseKeys.Clear();
-        foreach (PlacedMesh placed in stage.Loose)
+        foreach (PlacedMesh placed in queues.Loose)
         {
             MeshRenderer renderer = placed.Renderer;
             if (view.Sees(placed.Bounds, placed.Layer)

@@ -1,7 +1,7 @@
 namespace Tavrin.Desktop;
 
 /// <summary>The world's renderers, sorted once a frame by how they are drawn.</summary>
-internal sealed class Stage(Gpu gpu) : IDisposable
+internal sealed class RenderQueues(Gpu gpu) : IDisposable
 {
     private uint meshLayers;
 
