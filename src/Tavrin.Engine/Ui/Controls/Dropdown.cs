@@ -3,6 +3,7 @@ namespace Tavrin.Engine;
 /// <summary>A choice among texts. A click opens a copy of its list template above all other UI.</summary>
 public class Dropdown : Selectable, IClickHandler, ISubmitHandler
 {
+    private const string PopupName = "Popup";
     private const int PopupOrder = 30_000;
     private const float BlockerReach = 10_000f;
 
@@ -68,7 +69,7 @@ public class Dropdown : Selectable, IClickHandler, ISubmitHandler
         list.Active = true;
         AddRows(list.GetInChildren<Toggle>() ?? throw new InvalidOperationException($"{Template} has no toggle."));
 
-        popup = UiRect.Create("Popup").Stretch().Object;
+        popup = UiRect.Create(PopupName).Stretch().Object;
         popup.Add(new Canvas { OverrideSorting = true, SortingOrder = PopupOrder });
         Object.With(popup.With(Blocker(), list));
     }
@@ -78,6 +79,13 @@ public class Dropdown : Selectable, IClickHandler, ISubmitHandler
         popup?.Active = false;
         popup?.Destroy();
         popup = null;
+    }
+
+    // The clone of an open drop-down starts closed.
+    protected override void OnCreated()
+    {
+        popup = Transform.Find(PopupName)?.Object;
+        Close();
     }
 
     protected override void OnEnabled()

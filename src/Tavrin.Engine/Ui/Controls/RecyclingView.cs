@@ -41,9 +41,11 @@ public abstract partial class RecyclingView : Component
     public void SetCount(int count, bool resetPosition = true)
     {
         Count = Math.Max(count, 0);
-        lineSizes.Clear();
         if (resetPosition)
-            Scroll.ScrollTo(Vector2.Zero);
+            lineSizes.Clear();
+        FitContent();
+        if (resetPosition || Scroll.Offset[Along] > Scroll.MaxOffset[Along])
+            Scroll.ScrollTo(resetPosition ? Vector2.Zero : Scroll.MaxOffset);
         RefreshShown();
     }
 

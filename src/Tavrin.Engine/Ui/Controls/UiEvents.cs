@@ -100,15 +100,18 @@ public static class UiEvents
 
     private static SceneObject? Nearest(SceneObject? from, Func<Component, bool> handles)
     {
-        while (from is not null && !from.Components.Any(part => part.IsActiveAndEnabled && handles(part)))
+        while (from is not null && !from.Components.Any(part => Listens(part) && handles(part)))
             from = from.Transform.Parent?.Object;
         return from;
     }
 
+    // A progress bar leaves input to the button or the list that it stands in.
+    private static bool Listens(Component part) => part is { IsActiveAndEnabled: true } and not Slider { Interactable: false };
+
     // The handlers are picked first: one that closes its panel must not rob the next of the event.
     private static void Send<T>(SceneObject? target, Action<T> tell)
     {
-        foreach (T handler in target?.Components.Where(part => part.IsActiveAndEnabled).OfType<T>().ToArray() ?? [])
+        foreach (T handler in target?.Components.Where(Listens).OfType<T>().ToArray() ?? [])
             Log.Guard(() => tell(handler));
     }
 }
