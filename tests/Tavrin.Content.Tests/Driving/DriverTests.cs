@@ -56,6 +56,28 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void AWorldObjectIsTappedUnlessAnotherHidesIt()
+    {
+        SceneObject.Spawn("Camera").Add<Camera>().Object.Tag = Camera.MainTag;
+        SceneObject crate = Crate("Crate", distance: 10f);
+        int taps = 0;
+        Fingers.Tapped += finger => taps += finger.StartedOverUi ? 0 : 1;
+
+        driver.Tap(crate);
+        Crate("Wall", distance: 5f);
+
+        Assert.Equal(1, taps);
+        Assert.Contains("covered by Wall", Assert.Throws<DriverException>(() => driver.Tap(crate)).Message);
+
+        static SceneObject Crate(string name, float distance)
+        {
+            var crate = SceneObject.Spawn(name);
+            crate.Transform.Position = new(0f, -3f, distance);
+            return crate.Add<BoxCollider>().Object;
+        }
+    }
+
+    [Fact]
     public void UnexpectedErrorsAndVainWaitsFail()
     {
         driver.ExpectError("known");

@@ -53,10 +53,25 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle = null)
         if (Camera.Main is not { } camera)
             return Blocked("seen by no camera");
 
-        Vector2 point = camera.WorldToScreen(target.Transform.Position).XY();
+        if (target.GetInChildren<Collider>() is not { } collider)
+            return Blocked("without a collider");
+
+        Bounds box = collider.Bounds;
+        Aim[] aims = [.. Spots.SelectMany(_ => Spots, (z, x) => box.Min + box.Size * new Vector3(x, 0.5f, z))
+            .Select(spot => AtCollider(collider, camera, camera.WorldToScreen(spot).XY()))];
+        return aims.FirstOrDefault(aim => aim.Obstacle is null, aims[0]);
+    }
+
+    // Only colliders on the target's own layer are taken to compete for the tap.
+    private static Aim AtCollider(Collider collider, Camera camera, Vector2 point)
+    {
         if (!IsOnScreen(point))
             return Blocked("off screen");
-        return UiEvents.ObjectAt(point) is { } cover ? Blocked($"covered by {cover.Path}") : new(point);
+        if (UiEvents.ObjectAt(point) is { } cover)
+            return Blocked($"covered by {cover.Path}");
+        if (!Physics.Raycast(camera.ScreenToRay(point), out RayHit hit, camera.Far, LayerMask.Of(collider.Object.Layer)))
+            return Blocked("out of the camera's reach");
+        return hit.Collider.Object == collider.Object ? new(point) : Blocked($"covered by {hit.Collider.Object.Path}");
     }
 
     private static IEnumerable<Vector2> PointsOf(UiRect rect) => Spots
