@@ -4,5 +4,6 @@ using Tavrin.DevTools;
 var tools = new RootCommand("Tools for working on the game. Each ends with one line of name=value pairs.")
 {
     ShotsVerb.Create(),
+    ModelsVerb.Create(),
 };
 return tools.Parse(args).Invoke();

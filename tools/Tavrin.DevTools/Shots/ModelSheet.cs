@@ -22,7 +22,8 @@ public static class ModelSheet
         int side = SheetWidth / columns / 2;
         using var sheet = new SKBitmap(SheetWidth, (models.Count + columns - 1) / columns * side);
         using var canvas = new SKCanvas(sheet);
-        using SKTypeface typeface = SKTypeface.FromFamilyName(null);
+        using Stream? fontFile = typeof(GameFonts).Assembly.GetManifestResourceStream(GameFonts.LatinFile);
+        using var typeface = SKTypeface.FromStream(fontFile);
         using var font = new SKFont(typeface, CaptionSize);
         using var ink = new SKPaint { Color = SKColors.Black };
         canvas.Clear(SKColors.White);
