@@ -30,7 +30,7 @@ start_display() {
 }
 
 start_window_manager() {
-    openbox --startup "touch $scratch/managed" >"$out/openbox.log" 2>&1 &
+    openbox --startup "touch $scratch/managed" >"$out/window-manager.log" 2>&1 &
     manager=$!
     eventually test -e "$scratch/managed"
 }

@@ -48,6 +48,14 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // With XInput2, a click-to-focus window manager makes some presses arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Where there can be no Wayland, its library prints errors for being asked.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         StartVideo();
 
         // SDL falls back on drawing nowhere, which would leave a game running that nobody can see or close.
