@@ -24,7 +24,7 @@ public static class MainScene
         return
         [
             Stage.Sun(),
-            Stage.MainCamera(new(-4f, 0f, -5f), size: 23f),
+            Stage.MainCamera(new(-3f, 0f, -3.5f), size: 24f),
             Lawn(Land.Width, Land.Height).Build("Lawn"),
             Roads().Build("Roads"),
             Forecourt().Build("Forecourt"),
@@ -49,7 +49,7 @@ public static class MainScene
         var ring = new Polyline((-reach, -RoadZ), (-RoadX, -RoadZ), (-RoadX, RoadZ), (RoadX, RoadZ), (RoadX, -RoadZ), (reach, -RoadZ));
         return Group(
             Road(ring.Rounded(Bend)),
-            Junction(tee: true).Turn(180f).At(z: -RoadZ),
+            Junction().At(z: -RoadZ),
             Road(new((0f, -RoadZ - reach), (0f, Land.Min.Y))),
             Crossing().At(z: -RoadZ - reach - 1.5f),
             Arrow().Turn(-90f).AtEach((-4f, LaneWidth / 2f - RoadZ), (5f, LaneWidth / 2f - RoadZ)),
@@ -61,21 +61,21 @@ public static class MainScene
 
     private static Model Forecourt() => Group(
         Paving(2f * RoadX - LaneWidth - 1f, 2f * RoadZ - LaneWidth - 1f),
-        ParkingBay(color: Palette.Safety).At(-9.5f, 0f, -7.6f).Row(3, x: 3.2f),
-        Group(Vehicles.TrashTruck(Tier.One.In(Palette.Plastic)).Turn(180f)).At(-9.5f, 0f, -8f),
-        Vehicles.TrashTruck(Tier.Three.In(Palette.Paper)).Turn(180f).At(-6.3f, 0f, -8f),
+        ParkingBay(color: Palette.Safety).Turn(180f).At(-10f, 0f, -8f).Row(3, x: 3.2f),
+        Vehicles.TrashTruck(Tier.One.In(Palette.Plastic)).Turn(180f).At(-13.2f, 0f, -7.7f),
+        Vehicles.TrashTruck(Tier.Three.In(Palette.Paper)).Turn(180f).At(-6.8f, 0f, -7.7f),
         Container(Palette.Red).At(-14f, 0f, 6f),
         Container(Palette.Paper).At(-11.2f, 0f, 6.5f),
         Skip().Turn(90f).At(-12.5f, 0f, -0.5f),
-        Skip(Palette.Plant).Turn(90f).At(9f, 0f, -9f),
-        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass, Palette.Metals }.Select((color, i) => Bin(color).At(-4.6f + i, 0f, -2.6f))),
+        Skip(Palette.Plant).Turn(90f).At(11.5f, 0f, -9f),
+        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass, Palette.Metals }.Select((color, i) => Bin(color).At(-3.6f + i, 0f, -2.6f))),
         Barrel().AtEach((-8f, 0.5f), (-7.3f, 0.2f)),
         Barrel(Palette.Red).At(-7.8f, 0f, -0.3f),
-        TrafficCone().AtEach((-2.6f, -11f), (-1.2f, -10.6f), (-3f, -9.6f)),
+        TrafficCone().AtEach((-0.9f, -6.4f), (0.9f, -6.2f), (0.1f, -5f)),
         Bollard().At(HallCentre.X, 0f, -2.4f).Row(2, x: 5f),
-        Group(Pallet(), Crate().OnTop()).AtEach((3f, -8.5f), (4.5f, -8.7f)),
-        Pallet().Repeat(4, y: 0.15f).Turn(15f).At(3.6f, 0f, -10.4f),
-        GarbageBag().AtEach((6.6f, -10.2f), (7.2f, -10.6f)),
+        Group(Pallet(), Crate().OnTop()).AtEach((6f, -6.5f), (7.5f, -6.7f)),
+        Pallet().Repeat(4, y: 0.15f).Turn(15f).At(6.4f, 0f, -8.4f),
+        GarbageBag().AtEach((9f, -10.2f), (9.7f, -10.7f)),
         Drain().At(0f, 0f, -6f)).Static();
 
     private static Model BalingHall() => Group(

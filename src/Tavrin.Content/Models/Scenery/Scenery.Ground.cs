@@ -89,7 +89,7 @@ public static partial class Scenery
     public static Model Arrow(Color? color = null) => Marking(Polygon(
         color ?? Palette.White, (-0.14f, -1f), (0.14f, -1f), (0.14f, 0.2f), (0.5f, 0.2f), (0f, 1.1f), (-0.5f, 0.2f), (-0.14f, 0.2f)));
 
-    public static Model Drain() => Marking(Disc(0.45f, Palette.Steel), Vent(0.5f, 0.5f));
+    public static Model Drain() => Marking(Disc(0.45f, Palette.Steel), Vent(0.5f, 0.5f).At(y: Coat));
 
     /// <summary>Paint on whatever the ground is.</summary>
     public static Model Marking(params IEnumerable<Model> paint) => Ground(Coat, Group(paint));

@@ -20,7 +20,7 @@ public static partial class Scenery
             .Sides(7).Faceted().Turn(25f * i).At(y: 0.8f + 0.95f * i)))).Static();
 
     public static Model Poplar() =>
-        Group(Trunk(1f), Blob(0.85f, Palette.Leaf.Darker(0.06f)).Scale(1f, 2.3f, 1f).At(y: 2.7f)).Static();
+        Group(Trunk(1.4f), Blob(0.85f, Palette.Leaf.Darker(0.06f)).Scale(1f, 2.3f, 1f).At(y: 2.7f)).Static();
 
     public static Model Bush(Color? leaves = null) => Group(
         Blob(0.6f, leaves ?? Palette.Leaf, 6).At(y: 0.35f),
@@ -37,7 +37,7 @@ public static partial class Scenery
             Disc(0.055f, Palette.Safety).At(y: 0.18f))
         .AtEach((0f, 0f), (0.45f, 0.2f), (-0.3f, 0.45f), (0.15f, -0.5f), (-0.55f, -0.2f)).Shadowless().Static();
 
-    public static Model Tuft() => Lathe(Palette.Leaf.Lighter(0.12f), (0.08f, 0f), (0f, 0.42f)).Sides(3)
+    public static Model Tuft() => Lathe(Palette.Grass.Lighter(0.12f), (0.1f, 0f), (0f, 0.42f)).Sides(3)
         .Turn(Axis.X, 22f).At(z: 0.07f).Ring(3).Shadowless().Static();
 
     /// <summary>One of the trees, in the mix that makes a wood.</summary>

@@ -59,8 +59,9 @@ public static partial class Scenery
     }
 
     public static Model GarbageBag(Color? color = null) => Group(
-        Blob(0.36f, color ?? Palette.DarkSteel, 6).At(y: 0.28f),
-        Cone(0.03f, 0.16f, color ?? Palette.DarkSteel, top: 0.11f).Sides(3).At(y: 0.58f));
+        Lathe(color ?? Palette.DarkSteel, (0.27f, 0f), (0.38f, 0.22f), (0.27f, 0.48f), (0f, 0.6f)).Sides(7),
+        Polygon((color ?? Palette.DarkSteel).Lighter(0.25f), (0f, 0f), (0.17f, 0.08f), (0.17f, -0.08f))
+            .Turn(Axis.Z, 30f).Mirror().At(y: 0.6f));
 
     /// <summary>A low heap of bags and boxes that fills a rectangle.</summary>
     public static Model Garbage(float width = 2f, float depth = 3f, int seed = 1)
@@ -68,7 +69,8 @@ public static partial class Scenery
         const float Spacing = 0.62f;
         Color[] colors =
         [
-            Palette.DarkSteel, Palette.White, Palette.DarkLeaf, Palette.Charcoal, Palette.Window, Palette.Steel, Palette.Amber,
+            Palette.DarkSteel, Palette.White, Palette.DarkLeaf, Palette.Charcoal, Palette.Window, Palette.DarkSteel,
+            Palette.Safety,
         ];
         var dice = new Random(seed);
         (int columns, int rows) = (Math.Max(1, (int)(width / Spacing)), Math.Max(1, (int)(depth / Spacing)));
@@ -79,7 +81,7 @@ public static partial class Scenery
             (float x, float z) = ((i % columns + 0.5f) / columns - 0.5f, (i / columns + 0.5f) / rows - 0.5f);
             Model item = i % 4 == 2
                 ? Box(0.5f, 0.4f, 0.42f, Palette.Cardboard).Bevel(0f).Centered()
-                : Blob(0.42f, colors[(i + seed) % colors.Length], 5);
+                : GarbageBag(colors[(i + seed) % colors.Length]).Sides(5).Scale(1.15f).At(y: -0.34f);
             return item.Turn(Axis.X, 40f * dice.NextSingle()).Turn(360f * dice.NextSingle())
                 .At(x * width, 0.3f - 0.7f * (x * x + z * z) + 0.12f * dice.NextSingle(), z * depth);
         }

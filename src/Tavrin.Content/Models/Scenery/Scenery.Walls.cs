@@ -24,7 +24,7 @@ public static partial class Scenery
             Box(length, height, WallThickness, Palette.Cream).Bevel(0f),
             Box(length, WallFoot, WallThickness + 0.08f, accent ?? Palette.Plant).Bevel(0f),
             Box(length, 0.2f, WallThickness + 0.16f, accent ?? Palette.Plant).At(y: height),
-            Box(0.5f, height + 0.35f, 0.6f, Palette.LightSteel).Row(bays + 1, x: bay),
+            Box(0.5f, height + 0.35f, 0.6f, Palette.White).Row(bays + 1, x: bay),
             window.Mirror(Axis.Z).Row(bays, x: bay)).Static();
     }
 
@@ -35,7 +35,7 @@ public static partial class Scenery
         return Group(
             Box(length, WallFoot, WallThickness + 0.08f, accent ?? Palette.Plant).Bevel(0f),
             Decal(length, WallThickness - 0.06f, Palette.Cream).OnTop(),
-            Box(0.5f, WallFoot + 0.25f, 0.6f, Palette.LightSteel).Row(bays + 1, x: length / bays)).Static();
+            Box(0.46f, WallFoot + 0.25f, 0.46f, Palette.White).Row(bays + 1, x: length / bays)).Static();
     }
 
     /// <summary>A roofless hall: a floor, tall walls at +X and +Z, and cut ones with a gate in each near side.</summary>

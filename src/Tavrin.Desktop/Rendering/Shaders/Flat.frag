@@ -1,5 +1,5 @@
-noperspective in vec2 imageUv;
-noperspective in vec4 tint;
+in vec2 imageUv;
+in vec4 tint;
 
 uniform sampler2D image;
 

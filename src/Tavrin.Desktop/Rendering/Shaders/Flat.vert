@@ -4,8 +4,8 @@ layout(location = 2) in vec4 color;
 
 uniform mat4 viewProjection;
 
-noperspective out vec2 imageUv;
-noperspective out vec4 tint;
+out vec2 imageUv;
+out vec4 tint;
 
 void main()
 {

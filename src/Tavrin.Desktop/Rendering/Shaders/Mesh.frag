@@ -3,21 +3,21 @@ void main()
 {
 }
 #else
-noperspective in vec4 shaded;
+in vec4 shaded;
 
 #ifdef TEXTURED
-noperspective in vec2 imageUv;
+in vec2 imageUv;
 uniform sampler2D image;
 #endif
 
 #ifdef LIGHTMAPPED
-noperspective in vec2 lightmapUv;
+in vec2 lightmapUv;
 uniform sampler2D lightmap;
 #endif
 
 #ifdef SHADOWED
-noperspective in vec3 sunlit;
-noperspective in vec3 shadowPoint;
+in vec3 sunlit;
+in vec3 shadowPoint;
 uniform sampler2DShadow shadowMap;
 uniform vec2 shadowTexel;
 

@@ -1,4 +1,5 @@
 // Faces are flat and every view is orthographic, so all lighting but the shadow test is done per corner.
+// Nothing is "noperspective", cheaper though it is: a software driver clips such values wrongly at the view's edge.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -25,16 +26,16 @@ uniform vec3 ground;
 uniform mat4 worldToShadow;
 uniform float shadowLift;
 
-noperspective out vec4 shaded;
+out vec4 shaded;
 #ifdef SHADOWED
-noperspective out vec3 sunlit;
-noperspective out vec3 shadowPoint;
+out vec3 sunlit;
+out vec3 shadowPoint;
 #endif
 #ifdef TEXTURED
-noperspective out vec2 imageUv;
+out vec2 imageUv;
 #endif
 #ifdef LIGHTMAPPED
-noperspective out vec2 lightmapUv;
+out vec2 lightmapUv;
 #endif
 
 void main()

@@ -9,7 +9,7 @@ namespace Tavrin.Content;
 internal static class MeshBaker
 {
     private const float ShadeHeight = 0.9f;
-    private const float ShadeDepth = 0.2f;
+    private const float ShadeDepth = 0.15f;
 
     private static readonly ConcurrentDictionary<Recipe, Mesh> Baked = [];
 
