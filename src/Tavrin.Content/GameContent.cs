@@ -12,6 +12,7 @@ public static class GameContent
     {
         // Each content folder adds itself here, with one line.
         var catalog = new ResourceCatalog();
+        catalog.AddIcons();
         catalog.AddScene(FirstScene, MainScene.Build);
         return catalog;
     }

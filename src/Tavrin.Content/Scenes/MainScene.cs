@@ -33,6 +33,7 @@ public static class MainScene
             .. Greenery(),
             route,
             truck,
+            Widgets.UiRoot(WelcomeLayout.Build()),
         ];
     }
 

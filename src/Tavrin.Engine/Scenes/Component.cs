@@ -5,7 +5,7 @@ namespace Tavrin.Engine;
 /// then enabled, then started before its first update. What a hook throws is logged and the step goes on.
 /// Public fields and publicly settable auto-properties are its settings, which clones copy.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     [Setting] private bool enabled = true;
     private bool created;

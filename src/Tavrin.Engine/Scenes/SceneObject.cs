@@ -5,7 +5,7 @@ namespace Tavrin.Engine;
 /// hooks run, so content can wire it up in any order. It comes to life under a live parent or in a <see cref="Scene"/>.
 /// A template is simply an object that stays loose.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private bool active = true;
 
@@ -57,6 +57,8 @@ public sealed partial class SceneObject
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Object.Path}/{Name}" : Name;
+
+    SceneObject ISceneNode.Object => this;
 
     /// <summary>The scene whose root list holds this object.</summary>
     internal Scene? RootOf { get; set; }

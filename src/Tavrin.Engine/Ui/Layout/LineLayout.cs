@@ -59,8 +59,7 @@ public abstract class LineLayout : LayoutGroup
         float room = Room(axis);
         for (int i = 0; i < items.Count; i++)
         {
-            (float min, float preferred, float flexible) = extents[i];
-            float size = Stretch ? room : MathF.Max(min, flexible > 0f ? room : MathF.Min(preferred, room));
+            float size = Stretch ? room : extents[i].Within(room);
             items[i].Drive(axis, StartOf(axis, size), size);
         }
     }
