@@ -9,6 +9,10 @@ var dataDir = new Option<string>("--data-dir")
 };
 var debug = new Option<bool>("--debug") { Description = "Show the developers' aids and trace input in the log." };
 
-var command = new RootCommand($"{App.Name}: run a plant that sorts, bales and sells a town's garbage.") { dataDir, debug };
+var command = new RootCommand($"{App.Name}: run a plant that sorts, bales and sells a town's garbage.")
+{
+    dataDir,
+    debug,
+};
 command.SetAction(parsed => DesktopHost.Run(parsed.GetRequiredValue(dataDir), parsed.GetValue(debug)));
 return command.Parse(args).Invoke();

@@ -10,7 +10,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
+    public QuitSignals() =>
+        registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
 
     public bool Received => received;
 

@@ -17,7 +17,8 @@ internal sealed class SystemClock : IClock
     public TimeSpan Monotonic => Read() - start;
 
     private static TimeSpan Read() =>
-        !OperatingSystem.IsWindows() && GetTime(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0
+        !OperatingSystem.IsWindows()
+        && GetTime(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out NativeTime time) == 0
             ? new TimeSpan(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / TimeSpan.NanosecondsPerTick)
             : Stopwatch.GetElapsedTime(0);
 

@@ -16,7 +16,8 @@ internal static unsafe class WindowIcon
         using (var canvas = new SKCanvas(bitmap))
             Draw(canvas);
 
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
     }
@@ -25,7 +26,8 @@ internal static unsafe class WindowIcon
     {
         using var tile = new SKPaint { Color = SKColor.Parse("#2FA572"), IsAntialias = true };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var stroke = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 15 };
+        using SKPaint stroke = fill.Clone();
+        (stroke.IsStroke, stroke.StrokeWidth) = (true, 15);
         using SKPath head = SKPath.ParseSvgPathData("M17 -2 H53 L31 22 Z");
 
         canvas.Clear();
