@@ -15,7 +15,11 @@ public sealed class WelcomePanelTests
 
         foreach (string language in (string[])["English", "简体中文", "Русский", "English"])
         {
-            Assert.DoesNotContain(panel.Object.GetAllInChildren<Label>(), label => label.Overflows);
+            Assert.All(panel.Object.GetAllInChildren<Label>(), label =>
+            {
+                Assert.Empty(Fonts.MissingIn(label.Text));
+                Assert.False(label.Overflows, label.Text);
+            });
             driver.Tap(Driver.FindControl(language));
         }
 

@@ -70,6 +70,7 @@ public class Dropdown : Selectable, IClickHandler, ISubmitHandler
         AddRows(list.GetInChildren<Toggle>() ?? throw new InvalidOperationException($"{Template} has no toggle."));
 
         popup = UiRect.Create(PopupName).Stretch().Object;
+        popup.Add(new LayoutElement { IgnoreLayout = true });
         popup.Add(new Canvas { OverrideSorting = true, SortingOrder = PopupOrder });
         Object.With(popup.With(Blocker(), list));
     }
