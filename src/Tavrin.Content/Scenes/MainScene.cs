@@ -17,7 +17,8 @@ public static class MainScene
     public static IEnumerable<SceneObject> Build()
     {
         var route = new SceneObject("Route");
-        Spline spline = route.Add(new Spline { Curve = SplineCurve.Rounded(Bend - LaneWidth / 2f, Loop(-LaneWidth / 2f).InSpace()) });
+        var innerLane = SplineCurve.Rounded(Bend - LaneWidth / 2f, Loop(-LaneWidth / 2f).InSpace());
+        Spline spline = route.Add(new Spline { Curve = innerLane });
         SceneObject truck = Vehicles.TrashTruck(Tier.Two).Build("Truck");
         truck.Add(new SplineDriver { Route = spline, Progress = 0.02f });
 
@@ -47,7 +48,8 @@ public static class MainScene
     private static Model Roads()
     {
         float reach = JunctionReach();
-        var ring = new Polyline((-reach, -RoadZ), (-RoadX, -RoadZ), (-RoadX, RoadZ), (RoadX, RoadZ), (RoadX, -RoadZ), (reach, -RoadZ));
+        var ring = new Polyline((-reach, -RoadZ), (-RoadX, -RoadZ), (-RoadX, RoadZ), (RoadX, RoadZ), (RoadX, -RoadZ),
+            (reach, -RoadZ));
         return Group(
             Road(ring.Rounded(Bend)),
             Junction().At(z: -RoadZ),
@@ -69,7 +71,8 @@ public static class MainScene
         Container(Palette.Paper).At(-11.2f, 0f, 6.5f),
         Skip().Turn(90f).At(-12.5f, 0f, -0.5f),
         Skip(Palette.Plant).Turn(90f).At(11.5f, 0f, -9f),
-        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass, Palette.Metals }.Select((color, i) => Bin(color).At(-3.6f + i, 0f, -2.6f))),
+        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass,
+            Palette.Metals }.Select((color, i) => Bin(color).At(-3.6f + i, 0f, -2.6f))),
         Barrel().AtEach((-8f, 0.5f), (-7.3f, 0.2f)),
         Barrel(Palette.Red).At(-7.8f, 0f, -0.3f),
         TrafficCone().AtEach((-0.9f, -6.4f), (0.9f, -6.2f), (0.1f, -5f)),
@@ -85,13 +88,15 @@ public static class MainScene
         Stack(Palette.Window).At(7.6f, 0f, -4.2f).Row(2, x: 1.4f),
         Stack(Palette.White).At(-4.6f, 0f, 4.4f)).Static();
 
-    private static Model Stack(Color material) => Group(Pallet(), Bale(material).OnTop(), Bale(material).Turn(90f).OnTop());
+    private static Model Stack(Color material) =>
+        Group(Pallet(), Bale(material).OnTop(), Bale(material).Turn(90f).OnTop());
 
     private static SceneObject Baler(Tier tier)
     {
         Color hue = tier.Pick(Palette.Plastic, Palette.Paper, Palette.Plant);
         SceneObject baler = Machines.Baler(tier.In(hue)).Build($"Baler{tier.Number}");
-        baler.Transform.LocalPosition = HallCentre + tier.Pick<Vector3>(new(-6f, 0f, -2f), new(1f, 0f, -2.2f), new(2.5f, 0f, 3f));
+        baler.Transform.LocalPosition =
+            HallCentre + tier.Pick<Vector3>(new(-6f, 0f, -2f), new(1f, 0f, -2.2f), new(2.5f, 0f, 3f));
         baler.Add(new AnimatorSwitch { Parameter = Working });
         return baler;
     }
@@ -108,7 +113,8 @@ public static class MainScene
             var square = new Rect(Land.Min.X + i % Squares * side, Land.Min.Y + i / Squares * side, side, side);
             yield return Group(
                 Planting.Scatter(square, 5f, i, place => IsClear(place, Verge + 3.5f), trees),
-                Planting.Scatter(square, 4f, i + 1, place => IsClear(place, Verge), small)).Static().Build($"Greenery{i}");
+                Planting.Scatter(square, 4f, i + 1, place => IsClear(place, Verge), small)).Static()
+                    .Build($"Greenery{i}");
         }
     }
 

@@ -34,7 +34,8 @@ public sealed class ModelKitTests : WorldTest
     [Fact]
     public void APartMovesWhileItsBoolIsSetAndItsMirrorImageMovesOpposite()
     {
-        SceneObject machine = Marker("Ram").At(x: 2f).Slides(Axis.X, 1f, seconds: 2f, when: Working).Mirror().Build("").Clone();
+        SceneObject machine = Marker("Ram").At(x: 2f).Slides(Axis.X, 1f, seconds: 2f, when: Working).Mirror().Build("")
+            .Clone();
         IEnumerable<float> Places() => machine.Transform.Children.Select(ram => MathF.Round(ram.Position.X, 2));
 
         Advance(1);
@@ -48,14 +49,33 @@ public sealed class ModelKitTests : WorldTest
     }
 
     [Fact]
+    public void AClonedTruckRollsItsOwnWheelsAndTipsItsBedUpwards()
+    {
+        SceneObject truck = Vehicles.TrashTruck(Tier.One).Build("Truck").Clone();
+        Transform wheel = truck.Require<WheelRoller>().Wheels[0];
+        Transform bed = truck.Transform.Find(Vehicles.Bed)!;
+        MeshRenderer load = bed.Find(Vehicles.Load)!.Object.Require<MeshRenderer>();
+        float level = load.WorldBounds.Center.Y;
+
+        truck.Transform.Position = Axis.Z * wheel.Position.Y * MathF.PI / 2f;
+        bed.LocalRotation = Rotations.About(Axis.X, -40f);
+        World.Step();
+
+        Assert.InRange(MathX.Angle(wheel.Up, Axis.Z), 0f, 5f);
+        Assert.True(load.WorldBounds.Center.Y > level + 0.5f);
+    }
+
+    [Fact]
     public void EveryModelIsSoundAndThrifty()
     {
         const int MostTriangles = 2500;
         Assert.All(ModelGallery.All(), entry =>
         {
             Assert.True(entry.Model.Triangles is > 0 and <= MostTriangles, $"{entry.Name}: {entry.Model.Triangles}");
-            var corners = entry.Model.Build(entry.Name).GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Vertices);
-            Assert.True(corners.All(corner => float.IsFinite(corner.Position.Length()) && corner.Normal != default), entry.Name);
+            var corners = entry.Model.Build(entry.Name).GetAllInChildren<MeshRenderer>()
+                .SelectMany(part => part.Mesh!.Vertices);
+            Assert.True(corners.All(corner => float.IsFinite(corner.Position.Length()) && corner.Normal != default),
+                entry.Name);
         });
     }
 

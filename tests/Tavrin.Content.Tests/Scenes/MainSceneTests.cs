@@ -17,6 +17,7 @@ public sealed class MainSceneTests
     {
         using var driver = new Driver(GameContent.CreateSetup() with { Seed = seed });
         driver.Run(30);
-        return [.. Scenes.FindAll<Transform>(includeInactive: true).Select(node => (node.Object.Path, node.LocalToWorld))];
+        return [.. Scenes.FindAll<Transform>(includeInactive: true)
+            .Select(node => (node.Object.Path, node.LocalToWorld))];
     }
 }

@@ -3,17 +3,22 @@ using Tavrin.Desktop;
 
 namespace Tavrin.DevTools;
 
-/// <summary>One picture of many models, each close up from the game's side and from behind, with its triangles.</summary>
+/// <summary>
+/// One picture of many models, each close up from the game's side and from behind, with its triangles.
+/// </summary>
 public static class ModelSheet
 {
     private const int SheetWidth = 1920;
     private const int CaptionSize = 16;
 
-    /// <summary>Saves those of the gallery whose names contain any of the words, or all for none; gives their number.</summary>
+    /// <summary>
+    /// Saves those of the gallery whose names contain any of the words, or all for none; gives their number.
+    /// </summary>
     public static int Save(Photographer photographer, string path, params string[] words)
     {
         var models = ModelGallery.All()
-            .Where(entry => words.Length == 0 || words.Any(word => entry.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .Where(entry => words.Length == 0
+                || words.Any(word => entry.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
             .ToList();
         if (models.Count == 0)
             return 0;
@@ -34,7 +39,8 @@ public static class ModelSheet
             using SKImage back = Portrait(photographer, model.Turn(180f), side);
             canvas.DrawImage(front, corner.X, corner.Y, SKSamplingOptions.Default);
             canvas.DrawImage(back, corner.X + side, corner.Y, SKSamplingOptions.Default);
-            canvas.DrawText($"{name}  {model.Triangles}", corner.X + 6f, corner.Y + CaptionSize + 2f, SKTextAlign.Left, font, ink);
+            canvas.DrawText($"{name}  {model.Triangles}", corner.X + 6f, corner.Y + CaptionSize + 2f, SKTextAlign.Left,
+                font, ink);
         }
 
         sheet.SavePng(path);

@@ -6,6 +6,8 @@ namespace Tavrin.DevTools;
 /// <summary>Saves every <see cref="Shot"/> as DIR/topic/name.png, with contact sheets of each topic in DIR.</summary>
 internal sealed class ShotsVerb(Photographer photographer, string folder)
 {
+    private const string ModelsFile = "models.png";
+
     private int taken;
     private int failed;
 
@@ -44,6 +46,12 @@ internal sealed class ShotsVerb(Photographer photographer, string folder)
 
             ContactSheet.Save(files, Path.Combine(folder, set.Topic));
             taken += files.Count;
+        }
+
+        if (ModelsFile.Contains(only, StringComparison.OrdinalIgnoreCase))
+        {
+            ModelSheet.Save(photographer, Path.Combine(folder, ModelsFile));
+            taken++;
         }
 
         Console.WriteLine($"shots={taken}");

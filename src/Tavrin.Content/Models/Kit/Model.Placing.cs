@@ -47,7 +47,9 @@ public sealed partial record Model
     public Model Ring(int count, Vector3? axis = null) =>
         Copies(Enumerable.Range(0, count).Select(i => Turn(axis ?? Axis.Y, 360f * i / count)));
 
-    /// <summary>Copies about a spacing apart that face along a path, from end to end or else between those places.</summary>
+    /// <summary>
+    /// Copies about a spacing apart that face along a path, from end to end or else between those places.
+    /// </summary>
     public Model Along(Polyline path, float spacing, bool between = false)
     {
         int gaps = Math.Max(1, (int)MathF.Round(path.Length / spacing));

@@ -48,7 +48,9 @@ public sealed partial record Model
     /// <summary>Shines by itself.</summary>
     public Model Glows() => Map(piece => piece with { Finish = Finish.Glow });
 
-    /// <summary>Can be seen through. A window with nothing behind it is cheaper in <see cref="Palette.Window"/>.</summary>
+    /// <summary>
+    /// Can be seen through. A window with nothing behind it is cheaper in <see cref="Palette.Window"/>.
+    /// </summary>
     public Model Glass(float opacity = 0.45f) =>
         Map(piece => piece with { Finish = Finish.Glass, Color = piece.Color with { A = opacity } });
 

@@ -8,7 +8,9 @@ public sealed partial class Polyline
     internal Polyline Anticlockwise() =>
         points.Select((point, i) => Cross(point, Wrapped(i + 1))).Sum() >= 0f ? this : Reversed();
 
-    /// <summary>Cuts off the sharp corners that turn left, which are the outer ones of an anticlockwise outline.</summary>
+    /// <summary>
+    /// Cuts off the sharp corners that turn left, which are the outer ones of an anticlockwise outline.
+    /// </summary>
     internal Polyline Chamfered(float size, bool closed = false) => new(points.SelectMany<Vector2, Vector2>((point, i) =>
     {
         (Vector2 before, Vector2 after) = Headings(i, closed);

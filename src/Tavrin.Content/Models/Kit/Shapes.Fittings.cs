@@ -27,7 +27,8 @@ public static partial class Shapes
         .Sides(4).Faceted().Scale(width / MathF.Sqrt(2f), height, depth / MathF.Sqrt(2f));
 
     /// <summary>An open box: a bin, a skip, a truck's bed.</summary>
-    public static Model Tray(float width, float height, float depth, Color color, float wall = 0.1f, bool floor = true) => Group(
+    public static Model Tray(
+        float width, float height, float depth, Color color, float wall = 0.1f, bool floor = true) => Group(
         floor ? Box(width - 2f * wall, wall, depth - 2f * wall, color.Darker(0.3f)) : Model.Empty,
         Box(wall, height, depth, color).At(x: (width - wall) / 2f).Mirror(),
         Box(width - 2f * wall, height, wall, color).At(z: (depth - wall) / 2f).Mirror(Axis.Z));
@@ -45,7 +46,8 @@ public static partial class Shapes
 
     /// <summary>The plant's painted sign: three arrows that chase each other.</summary>
     public static Model Emblem(float radius, Color color) => Polygon(
-            color, (-0.6f, 0.45f), (0.15f, 0.45f), (0.15f, 0.25f), (0.62f, 0.6f), (0.15f, 0.95f), (0.15f, 0.75f), (-0.6f, 0.75f))
+            color, (-0.6f, 0.45f), (0.15f, 0.45f), (0.15f, 0.25f), (0.62f, 0.6f), (0.15f, 0.95f), (0.15f, 0.75f),
+                (-0.6f, 0.75f))
         .Ring(3).Scale(radius, 1f, radius).At(y: Coat);
 
     /// <summary>Painted louvres. <see cref="Model.Facing"/> puts them on a wall.</summary>
@@ -93,7 +95,9 @@ public static partial class Shapes
             Ribbon(path, 0.07f, Palette.Safety, 0.06f).At(y: height / 2f).Repeat(2, y: height / 2f))
         .Paint(color ?? Palette.Safety);
 
-    /// <summary>Two wheels on the ground, a <paramref name="track"/> wide over all, that roll as the model is driven.</summary>
+    /// <summary>
+    /// Two wheels on the ground, a <paramref name="track"/> wide over all, that roll as the model is driven.
+    /// </summary>
     public static Model Axle(float radius, float track, Color? hub = null)
     {
         float width = radius * 0.8f;

@@ -31,7 +31,10 @@ public static partial class Machines
             chamber,
             outlet.At(x: -1f),
             press.At(x: 0.9f),
-            tier.From(2, ControlDesk(tier.Body).Turn(180f).At(1.9f, 0f, -1.05f), Motor(Palette.Steel).Turn(90f).At(2.65f, 1.33f, 0.22f)),
+            tier.From(
+                2,
+                ControlDesk(tier.Body).Turn(180f).At(1.9f, 0f, -1.05f),
+                Motor(Palette.Steel).Turn(90f).At(2.65f, 1.33f, 0.22f)),
             tier.From(
                 3,
                 Group(Cylinder(0.36f, 1.9f, Palette.White), Dome(0.34f, tier.Body).OnTop()).At(1.7f, 0f, 1.15f),

@@ -2,7 +2,9 @@ using static Tavrin.Content.Shapes;
 
 namespace Tavrin.Content;
 
-/// <summary>What the site and the town are dressed with. The ground's coverings lie just under y = 0, in layers.</summary>
+/// <summary>
+/// What the site and the town are dressed with. The ground's coverings lie just under y = 0, in layers.
+/// </summary>
 public static partial class Scenery
 {
     public const float LaneWidth = 3.5f;
@@ -61,10 +63,12 @@ public static partial class Scenery
     public static Model Junction(bool tee = false, int lanes = 2)
     {
         (float half, float reach) = (lanes * LaneWidth / 2f, JunctionReach(lanes));
-        Polyline bend = new Polyline((half, reach + JunctionCorner * 2f), (half, half), (reach + JunctionCorner * 2f, half))
+        Polyline bend = new Polyline((half, reach + JunctionCorner * 2f), (half, half),
+            (reach + JunctionCorner * 2f, half))
             .Rounded(JunctionCorner);
         var arc = new Polyline(Enumerable.Range(1, bend.Count - 2).Select(i => bend[i]));
-        Model quarter = Polygon(Palette.Asphalt, [(0f, 0f), (0f, reach), .. arc.InSpace().Select(p => (p.X, p.Z)), (reach, 0f)]);
+        Model quarter = Polygon(Palette.Asphalt,
+            [(0f, 0f), (0f, reach), .. arc.InSpace().Select(p => (p.X, p.Z)), (reach, 0f)]);
         Model open = Group(Ground(RoadLevel, quarter), Kerb(arc)).Mirror();
         var back = new Polyline((-reach, -half), (reach, -half));
         Model closed = Group(Ground(RoadLevel, Ribbon(back.Offset(-half / 2f), half, Palette.Asphalt)), Kerb(back));
@@ -82,12 +86,14 @@ public static partial class Scenery
         (float x, float z) = (width / 2f, length / 2f);
         return Group(
             Marking(Ribbon(new((-x, -z), (-x, z), (x, z), (x, -z)), LineWidth, color ?? Palette.White)),
-            Group(Box(width * 0.6f, 0.14f, 0.25f, Palette.Safety), Stripes(width * 0.6f).OnTop()).At(z: z - 0.4f)).Static();
+            Group(Box(width * 0.6f, 0.14f, 0.25f, Palette.Safety), Stripes(width * 0.6f).OnTop()).At(z: z - 0.4f))
+                .Static();
     }
 
     /// <summary>A painted arrow that points along +Z.</summary>
     public static Model Arrow(Color? color = null) => Marking(Polygon(
-        color ?? Palette.White, (-0.14f, -1f), (0.14f, -1f), (0.14f, 0.2f), (0.5f, 0.2f), (0f, 1.1f), (-0.5f, 0.2f), (-0.14f, 0.2f)));
+        color ?? Palette.White, (-0.14f, -1f), (0.14f, -1f), (0.14f, 0.2f), (0.5f, 0.2f), (0f, 1.1f), (-0.5f, 0.2f),
+            (-0.14f, 0.2f)));
 
     public static Model Drain() => Marking(Disc(0.45f, Palette.Steel), Vent(0.5f, 0.5f).At(y: Coat));
 

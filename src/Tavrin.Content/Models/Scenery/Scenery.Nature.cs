@@ -16,7 +16,8 @@ public static partial class Scenery
 
     public static Model Pine() => Group(
         Trunk(1f),
-        Group(Enumerable.Range(0, 3).Select(i => Cone(1.35f - 0.32f * i, 1.8f - 0.15f * i, Palette.DarkLeaf.Lighter(0.06f * i))
+        Group(Enumerable.Range(0, 3)
+            .Select(i => Cone(1.35f - 0.32f * i, 1.8f - 0.15f * i, Palette.DarkLeaf.Lighter(0.06f * i))
             .Sides(7).Faceted().Turn(25f * i).At(y: 0.8f + 0.95f * i)))).Static();
 
     public static Model Poplar() =>
@@ -26,7 +27,8 @@ public static partial class Scenery
         Blob(0.6f, leaves ?? Palette.Leaf, 6).At(y: 0.35f),
         Blob(0.42f, (leaves ?? Palette.Leaf).Lighter(0.12f), 5).At(0.55f, 0.22f, -0.25f)).Static();
 
-    public static Model Hedge(float length = 4f) => Box(length, 0.9f, 0.8f, Palette.DarkLeaf.Lighter(0.1f)).Bevel(0.22f).Static();
+    public static Model Hedge(float length = 4f) =>
+        Box(length, 0.9f, 0.8f, Palette.DarkLeaf.Lighter(0.1f)).Bevel(0.22f).Static();
 
     public static Model Rock() => Group(
         Blob(0.6f, Palette.Stone, 5).Scale(1.2f, 0.75f, 0.9f).Turn(Axis.Z, 12f).At(y: 0.15f),

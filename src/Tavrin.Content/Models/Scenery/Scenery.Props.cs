@@ -29,7 +29,8 @@ public static partial class Scenery
     public static Model Crate(float size = 0.9f) => Group(
         Box(0.94f, 0.96f, 0.94f, Palette.Timber).Bevel(0f),
         Box(0.14f, 1f, 0.14f, Palette.Timber.Darker(0.18f)).At(0.43f, 0f, 0.43f).Ring(4),
-        Box(0.72f, 0.14f, 0.14f, Palette.Timber.Darker(0.18f)).At(z: 0.43f).Repeat(2, y: 0.86f).Ring(4)).Scale(size).Static();
+        Box(0.72f, 0.14f, 0.14f, Palette.Timber.Darker(0.18f)).At(z: 0.43f).Repeat(2, y: 0.86f).Ring(4)).Scale(size)
+            .Static();
 
     /// <summary>A wheelie bin.</summary>
     public static Model Bin(Color? color = null) => Group(
@@ -40,7 +41,8 @@ public static partial class Scenery
 
     /// <summary>An open skip full of garbage, long along Z.</summary>
     public static Model Skip(Color? color = null) => Group(
-        Profile(0.12f, color ?? Palette.Safety, (-1.1f, 0f), (1.1f, 0f), (1.7f, 0.9f), (1f, 1.25f), (-1f, 1.25f), (-1.7f, 0.9f))
+        Profile(0.12f, color ?? Palette.Safety, (-1.1f, 0f), (1.1f, 0f), (1.7f, 0.9f), (1f, 1.25f), (-1f, 1.25f),
+            (-1.7f, 0.9f))
             .At(x: 0.9f).Mirror(),
         Profile(1.7f, (color ?? Palette.Safety).Darker(0.12f), (-1.1f, 0f), (1.1f, 0f), (1.66f, 0.88f), (-1.66f, 0.88f)),
         Box(0.1f, 1.25f, 0.14f, (color ?? Palette.Safety).Darker(0.2f)).At(x: 1f).Row(2, z: 1.4f).Mirror(),

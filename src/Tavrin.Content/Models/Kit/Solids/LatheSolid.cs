@@ -1,6 +1,8 @@
 namespace Tavrin.Content;
 
-/// <summary>A profile of (radius, height) turned about Y. It runs from the bottom, round the outside, to the top.</summary>
+/// <summary>
+/// A profile of (radius, height) turned about Y. It runs from the bottom, round the outside, to the top.
+/// </summary>
 internal sealed record LatheSolid(Polyline Profile) : Solid
 {
     /// <summary>The cosine of the sharpest bend of the profile that is still shaded as a curve.</summary>
