@@ -25,7 +25,7 @@ public static class MainScene
         return
         [
             Stage.Sun(),
-            Stage.MainCamera(new(-3f, 0f, -3.5f), size: 24f),
+            Stage.MainCamera(new(-8f, 0f, -8.5f), size: 24f),
             Lawn(Land.Width, Land.Height).Build("Lawn"),
             Roads().Build("Roads"),
             Forecourt().Build("Forecourt"),
@@ -71,8 +71,8 @@ public static class MainScene
         Container(Palette.Paper).At(-11.2f, 0f, 6.5f),
         Skip().Turn(90f).At(-12.5f, 0f, -0.5f),
         Skip(Palette.Plant).Turn(90f).At(11.5f, 0f, -9f),
-        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass,
-            Palette.Metals }.Select((color, i) => Bin(color).At(-3.6f + i, 0f, -2.6f))),
+        Group(new[] { Palette.Paper, Palette.Plastic, Palette.Glass, Palette.Metals }
+            .Select((color, i) => Bin(color).At(-3.6f + i, 0f, -2.6f))),
         Barrel().AtEach((-8f, 0.5f), (-7.3f, 0.2f)),
         Barrel(Palette.Red).At(-7.8f, 0f, -0.3f),
         TrafficCone().AtEach((-0.9f, -6.4f), (0.9f, -6.2f), (0.1f, -5f)),

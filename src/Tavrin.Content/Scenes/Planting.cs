@@ -14,8 +14,8 @@ public static class Planting
         {
             for (float z = 0f; z < area.Height; z += spacing)
             {
-                Vector2 place = area.Min + new Vector2(x, z) + new Vector2(dice.NextSingle(),
-                    dice.NextSingle()) * spacing * 0.7f;
+                Vector2 jitter = new Vector2(dice.NextSingle(), dice.NextSingle()) * spacing * 0.7f;
+                Vector2 place = area.Min + new Vector2(x, z) + jitter;
                 if (allowed(place))
                 {
                     placed.Add(kinds[dice.Next(kinds.Length)].Scale(0.85f + 0.4f * dice.NextSingle())

@@ -63,9 +63,8 @@ public static partial class Scenery
     public static Model Junction(bool tee = false, int lanes = 2)
     {
         (float half, float reach) = (lanes * LaneWidth / 2f, JunctionReach(lanes));
-        Polyline bend = new Polyline((half, reach + JunctionCorner * 2f), (half, half),
-            (reach + JunctionCorner * 2f, half))
-            .Rounded(JunctionCorner);
+        float far = reach + JunctionCorner * 2f;
+        Polyline bend = new Polyline((half, far), (half, half), (far, half)).Rounded(JunctionCorner);
         var arc = new Polyline(Enumerable.Range(1, bend.Count - 2).Select(i => bend[i]));
         Model quarter = Polygon(Palette.Asphalt,
             [(0f, 0f), (0f, reach), .. arc.InSpace().Select(p => (p.X, p.Z)), (reach, 0f)]);
