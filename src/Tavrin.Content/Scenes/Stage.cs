@@ -10,15 +10,8 @@ public static class Stage
     public static SceneObject Sun()
     {
         var sun = new SceneObject(nameof(Sun));
-        sun.Transform.LocalRotation = Rotations.Euler(48f, -16f, 0f);
-        sun.Add(new Sunlight
-        {
-            // Sun and sky add up to white on level ground, which so shows its palette colour.
-            Sun = new(0.44f, 0.36f, 0.2f),
-            Sky = new(0.69f, 0.74f, 0.85f),
-            Ground = new(0.69f, 0.68f, 0.7f),
-            Layers = LayerMask.All.Without(LayerMask.UiLayer),
-        });
+        sun.Transform.LocalRotation = Rotations.Euler(48f, -22f, 0f);
+        sun.Add(new Sunlight { Layers = LayerMask.All.Without(LayerMask.UiLayer) });
         return sun;
     }
 

@@ -5,13 +5,14 @@ public sealed class Sunlight : Component
 {
     private static readonly List<Sunlight> Live = [];
 
-    public Color Sun { get; set; } = new(0.52f, 0.47f, 0.38f);
+    /// <summary>With the sky, and some fifty degrees high, it shows flat ground in about its own colour.</summary>
+    public Color Sun { get; set; } = new(0.45f, 0.38f, 0.22f);
 
     /// <summary>The ambient light on faces that look up.</summary>
-    public Color Sky { get; set; } = new(0.60f, 0.65f, 0.76f);
+    public Color Sky { get; set; } = new(0.68f, 0.73f, 0.84f);
 
     /// <summary>The ambient light on faces that look down.</summary>
-    public Color Ground { get; set; } = new(0.52f, 0.50f, 0.50f);
+    public Color Ground { get; set; } = new(0.72f, 0.70f, 0.72f);
 
     public bool CastsShadows { get; set; } = true;
 

@@ -6,9 +6,12 @@ namespace Tavrin.Desktop;
 /// <summary>The OpenGL context with what all passes share: shaders, uploaded assets, draw state and the counts.</summary>
 internal sealed class Gpu : IDisposable
 {
+    private const int TrianglesPerFlush = 8000;
+
     public FrameStats Stats;
 
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private int unflushedTriangles;
 
     public Gpu(GL gl)
     {
@@ -41,6 +44,14 @@ internal sealed class Gpu : IDisposable
     {
         Stats.DrawCalls++;
         Stats.Triangles += corners / 3;
+
+        // Software drawing fills pixels on other threads, but only once it is flushed: let them work beside this one.
+        unflushedTriangles += corners / 3;
+        if (IsSoftware && unflushedTriangles > TrianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushedTriangles = 0;
+        }
     }
 
     public void Target(uint framebuffer, int width, int height)

@@ -48,7 +48,7 @@ internal sealed class Chunk(Gpu gpu, Chunk.Place place) : IDisposable
         Bounds = Bounds.Empty;
         foreach (PlacedMesh member in members)
         {
-            merger.Add(member.Mesh, member.Renderer.Transform.LocalToWorld, member.Bounds, Surface.Plain);
+            merger.AddInSlices(member.Mesh, member.Renderer.Transform.LocalToWorld);
             Bounds = Bounds.Including(member.Bounds);
         }
 

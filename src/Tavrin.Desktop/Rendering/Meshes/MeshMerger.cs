@@ -8,6 +8,8 @@ namespace Tavrin.Desktop;
 /// </summary>
 internal sealed class MeshMerger
 {
+    private const int CornersPerSlice = 3 * 256;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> front = [];
     private readonly List<int> back = [];
@@ -28,18 +30,57 @@ internal sealed class MeshMerger
         Parts.Clear();
     }
 
+    /// <summary>Adds a mesh as one part.</summary>
     public void Add(Mesh mesh, in Matrix4x4 model, in Bounds bounds, in Surface surface)
     {
-        int first = vertices.Count;
-        CollectionsMarshal.SetCount(vertices, first + mesh.Vertices.Length);
-        Span<Vertex> placed = CollectionsMarshal.AsSpan(vertices)[first..];
         bool mirrored = model.GetDeterminant() < 0f;
-        Place(mesh.Vertices, placed, model, NormalMatrix(model, mirrored));
+        Span<Vertex> placed = Place(mesh.Vertices, model, NormalMatrix(model, mirrored));
         if (surface != Surface.Plain)
             Paint(placed, surface);
+        AddPart(placed, mesh.Indices, mirrored, bounds);
+    }
 
+    /// <summary>Adds a mesh as many parts, so that a hall or a wood of which a corner is in view costs only that.</summary>
+    public void AddInSlices(Mesh mesh, in Matrix4x4 model)
+    {
+        bool mirrored = model.GetDeterminant() < 0f;
+        Span<Vertex> placed = Place(mesh.Vertices, model, NormalMatrix(model, mirrored));
+        for (int start = 0; start < mesh.Indices.Length; start += CornersPerSlice)
+        {
+            ReadOnlySpan<int> slice = mesh.Indices.AsSpan(start, Math.Min(CornersPerSlice, mesh.Indices.Length - start));
+            Bounds bounds = Bounds.Empty;
+            foreach (int index in slice)
+                bounds = bounds.Including(placed[index].Position);
+            AddPart(placed, slice, mirrored, bounds);
+        }
+    }
+
+    /// <summary>Ends the merge: the corners of the triangles that face the view, then those of the others.</summary>
+    public ReadOnlySpan<int> JoinIndices()
+    {
+        front.AddRange(back);
+        return CollectionsMarshal.AsSpan(front);
+    }
+
+    private Span<Vertex> Place(Vertex[] source, Matrix4x4 model, Matrix4x4 normals)
+    {
+        CollectionsMarshal.SetCount(vertices, vertices.Count + source.Length);
+        Span<Vertex> placed = CollectionsMarshal.AsSpan(vertices)[^source.Length..];
+        for (int i = 0; i < source.Length; i++)
+        {
+            ref readonly Vertex vertex = ref source[i];
+            placed[i] = new Vertex(Vector3.Transform(vertex.Position, model),
+                Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)), vertex.Uv, vertex.Color);
+        }
+
+        return placed;
+    }
+
+    /// <summary>The indices count within the vertices that were placed last.</summary>
+    private void AddPart(ReadOnlySpan<Vertex> placed, ReadOnlySpan<int> indices, bool mirrored, in Bounds bounds)
+    {
+        int first = vertices.Count - placed.Length;
         (int frontStart, int backStart) = (front.Count, back.Count);
-        int[] indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
             int a = indices[i];
@@ -52,23 +93,6 @@ internal sealed class MeshMerger
         }
 
         Parts.Add(new Part(bounds, frontStart, front.Count - frontStart, backStart, back.Count - backStart));
-    }
-
-    /// <summary>Ends the merge: the corners of the triangles that face the view, then those of the others.</summary>
-    public ReadOnlySpan<int> JoinIndices()
-    {
-        front.AddRange(back);
-        return CollectionsMarshal.AsSpan(front);
-    }
-
-    private static void Place(Vertex[] source, Span<Vertex> placed, Matrix4x4 model, Matrix4x4 normals)
-    {
-        for (int i = 0; i < source.Length; i++)
-        {
-            ref readonly Vertex vertex = ref source[i];
-            placed[i] = new Vertex(Vector3.Transform(vertex.Position, model),
-                Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)), vertex.Uv, vertex.Color);
-        }
     }
 
     private static void Paint(Span<Vertex> placed, in Surface surface)
@@ -95,6 +119,6 @@ internal sealed class MeshMerger
             Vector3.Cross(x, y).AsVector4(), Vector4.Zero) * (mirrored ? -1f : 1f);
     }
 
-    /// <summary>Where one added mesh lies among the front corners and among the back ones.</summary>
+    /// <summary>Where triangles that are culled together lie among the front corners and among the back ones.</summary>
     public readonly record struct Part(Bounds Bounds, int FrontStart, int FrontCount, int BackStart, int BackCount);
 }

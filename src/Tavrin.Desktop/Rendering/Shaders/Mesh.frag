@@ -29,9 +29,12 @@ float sunAt(float x, float y)
 float sunshine()
 {
 #ifdef FEWSHADOWTAPS
-    return (sunAt(-0.25, -0.25) + sunAt(0.25, 0.25)) / 2.0;
+    return (sunAt(-0.55, -0.35) + sunAt(0.55, -0.35) + sunAt(0.0, 0.65)) / 3.0;
 #else
-    return (sunAt(-0.5, -0.5) + sunAt(0.5, -0.5) + sunAt(-0.5, 0.5) + sunAt(0.5, 0.5)) / 4.0;
+    float sum = 0.0;
+    for (int i = 0; i < 9; i++)
+        sum += sunAt(0.6 * float(i % 3 - 1), 0.6 * float(i / 3 - 1));
+    return sum / 9.0;
 #endif
 }
 #endif

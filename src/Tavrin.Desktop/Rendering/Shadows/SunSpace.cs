@@ -4,7 +4,7 @@ namespace Tavrin.Desktop;
 internal readonly record struct SunSpace(Quaternion Rotation, float Texel, LayerMask Layers)
 {
     /// <summary>Along the view's longer side. Few, since a coarse map is what makes the shadows soft.</summary>
-    private const float TexelsAcrossView = 560f;
+    private const float TexelsAcrossView = 680f;
 
     /// <summary>The texel grows in steps, so that zooming does not redraw the map in every frame.</summary>
     private const float StepsPerDoubling = 3f;

@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Tavrin.Desktop.Tests;
+
+/// <summary>Looks straight down on level tiles, under a sun that throws a shadow as far along X as a tile is high.</summary>
+public class SceneRendererTests : WorldTest
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+    private static readonly Color Blue = new(0f, 0f, 1f);
+    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
+    private static readonly Mesh Square = new(
+        [.. new Vector2[] { new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f) }
+            .Select(uv => new Vertex(new(uv.X - 0.5f, 0f, uv.Y - 0.5f), Vector3.UnitY, uv, uint.MaxValue))],
+        [0, 1, 2, 0, 2, 3]);
+
+    private readonly Photographer photographer = new();
+    private Camera camera = null!;
+
+    public SceneRendererTests() => SetScene();
+
+    private FrameStats Stats => photographer.Renderer.Stats;
+
+    public override void Dispose()
+    {
+        photographer.Dispose();
+        base.Dispose();
+    }
+
+    [GlFact]
+    public void ShadowsFollowWhatMovesComesAndGoes()
+    {
+        foreach (bool isStatic in new[] { false, true })
+        {
+            MeshRenderer roof = Tile(0f, 2f, isStatic);
+            Expect((0f, Color.White), (2f, Grey), (4f, Color.White));
+
+            roof.Transform.Position = new(2f, 2f, 0f);
+            Expect((2f, Color.White), (4f, Grey));
+
+            // Out of view, but its shadow is not.
+            roof.Transform.Position = new(-12f, 9f, 0f);
+            Expect((-3f, Grey), (4f, Color.White));
+
+            roof.Enabled = false;
+            Expect((-3f, Color.White));
+        }
+    }
+
+    [GlFact]
+    public void StaticWorkIsRedoneOnlyWhereSomethingChanged()
+    {
+        Tile(-3f, 1f, isStatic: true);
+        Tile(3f, 1f, isStatic: true);
+        Tile(503f, 1f, isStatic: true);
+        photographer.Draw();
+        camera.Transform.Position += Vector3.UnitX;
+        Expect((4f, Grey));
+        Assert.Equal((0, 0), (Stats.ChunksMerged, Stats.StaticShadowRedraws));
+
+        Tile(1f, 1f, isStatic: true);
+        Expect((2f, Grey));
+        Assert.Equal((1, 1), (Stats.ChunksMerged, Stats.StaticShadowRedraws));
+
+        camera.Transform.Position += Vector3.UnitX * 500f;
+        Expect((504f, Grey), (502f, Color.White));
+    }
+
+    [GlFact]
+    public void ManyRenderersShareCallsAndKeepTheirOwnTints()
+    {
+        // Few are merged and many are instanced; a mirrored one must not turn its back either way.
+        foreach (int count in new[] { 2, 1000 })
+        {
+            for (int i = 0; i < count; i++)
+            {
+                MeshRenderer tile = Tile(i % 2 * 3f, 0.01f);
+                tile.Properties.Set(PropertyBlock.Tint, i % 2 == 0 ? Red : Blue);
+                tile.Transform.LocalScale = new(-1f, 1f, 1f);
+            }
+
+            Expect((0f, Red), (3f, Blue));
+            Assert.InRange(Stats.DrawCalls, 1, 4);
+        }
+    }
+
+    [GlFact]
+    public void BlendedMeshesGoBySortingOrderThenDepth()
+    {
+        var glass = new Material { Blend = Blend.Alpha, Lit = false };
+        (MeshRenderer upper, MeshRenderer lower) = (Tile(0f, 2f), Tile(0f, 1f));
+        upper.Material = lower.Material = glass;
+        upper.Properties.Set(PropertyBlock.Tint, Red with { A = 0.5f });
+        lower.Properties.Set(PropertyBlock.Tint, Blue);
+        Expect((0f, new Color(0.5f, 0f, 0.5f)));
+
+        lower.SortingOrder = 1;
+        Expect((0f, Blue));
+    }
+
+    [GlFact]
+    public void ALightmapReplacesTheLight()
+    {
+        var baked = new Texture(2, 1);
+        new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 }.CopyTo(baked.Pixels, 0);
+        Lightmaps.All.Add(new LightmapData(baked));
+        MeshRenderer tile = Tile(0f, 1f, isStatic: true);
+        (tile.LightmapIndex, tile.LightmapScaleOffset) = (0, new(0.1f, 1f, 0.8f, 0f));
+        Expect((0f, Blue));
+    }
+
+    [GlFact]
+    public void ANewWorldShowsNothingOfTheOldOne()
+    {
+        Tile(0f, 2f, isStatic: true);
+        Expect((2f, Grey));
+
+        World.Stop();
+        World.Start(new WorldSetup());
+        SetScene();
+        Expect((2f, Color.White));
+    }
+
+    private static MeshRenderer Tile(float x, float height, bool isStatic = false)
+    {
+        SceneObject tile = SceneObject.Spawn("Tile");
+        tile.Transform.Position = new(x, height, 0f);
+        return tile.Add(new MeshRenderer { Mesh = Square, IsStatic = isStatic });
+    }
+
+    private void SetScene()
+    {
+        Screen.Resize(100, 100);
+        camera = SceneObject.Spawn("Camera").Add(new Camera { Size = 6f });
+        camera.Transform.SetPositionAndRotation(new(0f, 20f, 0f), Rotations.Euler(90f, 0f, 0f));
+        var light = new Sunlight { Sun = new(0.707f, 0.707f, 0.707f), Sky = Grey };
+        SceneObject.Spawn("Sun").Add(light).Transform.Forward = new(1f, -1f, 0f);
+        Tile(0f, 0f, isStatic: true).Transform.LocalScale = new(2000f);
+    }
+
+    private void Expect(params (float X, Color Color)[] spots)
+    {
+        using SKBitmap picture = photographer.Take();
+        foreach ((float x, Color wanted) in spots)
+        {
+            SKColor pixel = picture.GetPixel((int)camera.WorldToScreen(new(x, 0f, 0f)).X, Screen.Height / 2);
+            Vector4 seen = new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / byte.MaxValue;
+            Assert.True(Vector4.Distance(seen, wanted.ToVector()) < 0.03f, $"At {x} there is {pixel}, not {wanted}.");
+        }
+    }
+}
