@@ -12,8 +12,12 @@ public static partial class Widgets
     /// <summary>An outlined number that its panel fills.</summary>
     public static Label Number(Caption caption = default) => Label(caption, Style.Amount);
 
-    public static Image Icon(string path, float size = IconSize) => Icon(size).Named(path[(path.LastIndexOf('/') + 1)..])
-        .With(icon => icon.Sprite = Resources.Load<Sprite>(path) ?? throw new KeyNotFoundException($"No sprite at '{path}'."));
+    public static Image Icon(string path, float size = IconSize)
+    {
+        Image icon = Icon(size).Named(Path.GetFileName(path));
+        icon.Sprite = Resources.Load<Sprite>(path) ?? throw new KeyNotFoundException($"No sprite at '{path}'.");
+        return icon;
+    }
 
     /// <summary>A picture that its panel fills.</summary>
     public static Image Icon(float size = IconSize) =>
@@ -25,12 +29,13 @@ public static partial class Widgets
 
     /// <summary>A prize in front of slowly turning rays, which reach beyond the room it takes.</summary>
     public static SceneObject Showcase(ISceneNode prize, float size = 300f) => Stack(
-        Picture(Skins.Rays, UiPalette.Gold).Sized(size * 1.4f).Pinned(Alignment.Center).Moving(Motions.Turn),
+        Picture(Skins.Rays, UiPalette.Gold).Sized(size * 1.3f).Pinned(Alignment.Center).Moving(Motions.Turn),
         prize).Named(nameof(Showcase)).Sized(size);
 
     /// <summary>A short word or count on a coloured capsule.</summary>
     public static SceneObject Badge(Label text, Tone? tone = null) => Row(text).Named(nameof(Badge))
-        .Skinned((tone ?? Style.Danger).Capsule).Padded(new Padding(Gap.Small, 0f, Gap.Small, 4f)).Height(54f).Untouchable();
+        .Skinned((tone ?? Style.Danger).Capsule).Padded(new Padding(Gap.Small, 0f, Gap.Small, 4f))
+        .Height(54f).MinWidth(54f).Untouchable();
 
     /// <summary>The throbbing red mark on the corner of something that has news.</summary>
     public static SceneObject Dot() => Picture(Style.Danger.Capsule).Object.Named(nameof(Dot))

@@ -13,13 +13,19 @@ public static partial class Widgets
         SceneObject rail = Node("Rail").Holding(knob).Covering(KnobSize / 2f);
         var slider = new Slider { Fill = fill.UiRect, Handle = knob.UiRect, TargetGraphic = knob };
         Bind(slider.OnValueChanged, changed);
-        return Stack(Track(fill), rail).Named(nameof(Slider)).Skinned(Skins.Blank).Tinted(Color.Clear).Height(KnobSize).Add(slider);
+        return Stack(Track(fill), rail).Named(nameof(Slider))
+            .Skinned(Skins.Blank).Tinted(Color.Clear).Height(KnobSize).Add(slider);
     }
 
     /// <summary>An on-off switch.</summary>
     public static Toggle Toggle(Action<bool>? changed = null, bool on = false)
     {
-        var toggle = new Toggle { OnLook = Look(Style.Primary, Alignment.Right), OffLook = Look(Style.Muted, Alignment.Left), IsOn = on };
+        var toggle = new Toggle
+        {
+            OnLook = Look(Style.Primary, Alignment.Right),
+            OffLook = Look(Style.Muted, Alignment.Left),
+            IsOn = on,
+        };
         Bind(toggle.OnValueChanged, changed);
         return Node(nameof(Toggle), toggle).Holding(toggle.OffLook, toggle.OnLook).Sized(140f, KnobSize);
 
@@ -33,7 +39,8 @@ public static partial class Widgets
         Label text = Text(default, UiPalette.Text);
         Label hint = Text(placeholder, UiPalette.Tan.Darker(0.15f));
         return Node(nameof(Input), new InputField { Label = text, Placeholder = hint.Object, Multiline = lines > 1 })
-            .Skinned(Skins.Field).Holding(hint, text).Height(FieldHeight + (lines - 1) * Style.Body.Size * TextLayout.LineHeight).Grow();
+            .Skinned(Skins.Field).Holding(hint, text)
+            .Height(FieldHeight + (lines - 1) * Style.Body.Size * TextLayout.LineHeight).Grow();
 
         Label Text(Caption caption, Color color) =>
             Label(caption, Style.Body with { Color = color }).Aligned(Alignment.TopLeft).Covering(Gap.Medium + 1f);
@@ -44,7 +51,8 @@ public static partial class Widgets
     {
         SceneObject mark = Picture(Skins.Well).Covering().Object;
         Toggle option = Row(mark, Label(Style.Name)).Skinned(Skins.Blank).Tinted(Color.Clear)
-            .Padded(new Padding(Gap.Medium, 0f)).Aligned(Alignment.Left).Height(84f).Grow().Add(new Toggle { OnLook = mark });
+            .Padded(new Padding(Gap.Medium, 0f)).Aligned(Alignment.Left).Height(84f).Grow()
+            .Add(new Toggle { OnLook = mark });
         SceneObject list = Column(option).Named("Options").Skinned(Skins.Field).Padded(Gap.Small).Spaced(Gap.None)
             .Docked(Alignment.Top, -FieldHeight - Gap.Tiny).Hidden();
 

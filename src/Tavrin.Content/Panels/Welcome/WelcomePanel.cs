@@ -9,8 +9,8 @@ public sealed class WelcomePanel : BaseUI
             "Collect", "Sort", "Sell", "English", "Let's go!"),
         new("欢迎！", "把小镇的垃圾变成金币。分拣、打包、出售，看着你的工厂不断壮大！",
             "收集", "分拣", "出售", "简体中文", "开始吧！"),
-        new("Добро пожаловать!", "Превращайте городской мусор в золото. Сортируйте, прессуйте, продавайте и развивайте завод!",
-            "Собирайте", "Сортируйте", "Продавайте", "Русский", "Поехали!"),
+        new("Добро пожаловать!", "Превращайте городской мусор в золото и смотрите, как растёт ваш завод!",
+            "Вывоз", "Сортировка", "Продажа", "Русский", "Поехали!"),
     ];
 
     public Label titleText = null!;
@@ -34,8 +34,8 @@ public sealed class WelcomePanel : BaseUI
     protected override void OnEnabled() => Refresh();
 
     private void Refresh() =>
-        (titleText.Text, bodyText.Text, collectText.Text, sortText.Text, sellText.Text, languageText.Text, startText.Text) =
-        Greetings[language];
+        (titleText.Text, bodyText.Text, collectText.Text, sortText.Text, sellText.Text,
+            languageText.Text, startText.Text) = Greetings[language];
 
     private sealed record Greeting(
         string Title, string Body, string Collect, string Sort, string Sell, string Language, string Start);

@@ -37,7 +37,8 @@ public static class Skins
     public static Sprite Pill { get; } = Round(plate => plate.Fill(UiPalette.Ink with { A = 0.72f }));
 
     /// <summary>The groove of a progress bar, a slider or a switch.</summary>
-    public static Sprite Track { get; } = Round(plate => plate.Fill(UiPalette.Ink).Inset(Line).Trim(top: 6f).Fill(UiPalette.Dusk));
+    public static Sprite Track { get; } = Round(plate =>
+        plate.Fill(UiPalette.Ink).Inset(Line).Trim(top: 6f).Fill(UiPalette.Dusk));
 
     /// <summary>A white capsule, to be tinted.</summary>
     public static Sprite Blank { get; } = Round(plate => plate.Fill(Color.White));
@@ -47,7 +48,8 @@ public static class Skins
     {
         const int Count = 12;
         using var fade = SKShader.CreateRadialGradient(
-            new SKPoint(100f, 100f), 100f, [SKColors.White, SKColors.White.WithAlpha(0)], [0.35f, 1f], SKShaderTileMode.Clamp);
+            new SKPoint(100f, 100f), 100f, [SKColors.White, SKColors.White.WithAlpha(0)], [0.35f, 1f],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         for (int i = 0; i < Count; i++)
             canvas.DrawArc(SKRect.Create(200f, 200f), i * 360f / Count, 180f / Count, useCenter: true, paint);
@@ -56,17 +58,20 @@ public static class Skins
     internal static Sprite Tiled(Color edge, Color face, float rim) => Plate.Skin(100f, 100f, 28f, new Border(38f), plate =>
         plate.Fill(edge).Inset(rim).Trim(bottom: 6f).Fill(face));
 
-    internal static Sprite Button(Tone tone, float sunk) => Plate.Skin(100f, 132f, 34f, new Border(40f, 52f, 40f, 44f), plate =>
-        plate.Trim(top: sunk).Shadow(ShadowDepth).Outline(ThinLine).Fill(tone.Deep)
+    internal static Sprite Button(Tone tone, float sunk) =>
+        Plate.Skin(100f, 132f, 34f, new Border(40f, 52f, 40f, 44f), plate => plate
+            .Trim(top: sunk).Shadow(ShadowDepth).Outline(ThinLine).Fill(tone.Deep)
             .Trim(bottom: Thickness - sunk).Face(tone).Glint(9f, 9f));
 
     internal static Sprite Band(Tone tone) => Plate.Skin(160f, 140f, WindowRadius, new Border(60f, 24f, 60f, 60f), plate =>
         (plate with { BottomRadius = 0f }).Outline(Line).Fill(tone.Deep).Trim(bottom: 10f).Face(tone).Glint(18f, 16f));
 
-    internal static Sprite Capsule(Tone tone) => Round(plate => plate.Outline(Line).Fill(tone.Deep).Trim(bottom: 5f).Face(tone));
+    internal static Sprite Capsule(Tone tone) =>
+        Round(plate => plate.Outline(Line).Fill(tone.Deep).Trim(bottom: 5f).Face(tone));
 
     internal static Sprite Bar(Tone tone) => Round(plate => plate.Fill(tone.Deep).Trim(bottom: 8f).Face(tone));
 
     /// <summary>Its ends stay half circles at any height up to its own, since a border shrinks evenly.</summary>
-    private static Sprite Round(Action<Plate> paint) => Plate.Skin(88f, 80f, 40f, new Border(41f, 39.5f, 41f, 39.5f), paint);
+    private static Sprite Round(Action<Plate> paint) =>
+        Plate.Skin(88f, 80f, 40f, new Border(41f, 39.5f, 41f, 39.5f), paint);
 }

@@ -13,7 +13,7 @@ public static class Style
 
     // Outlined text, which reads on anything.
     public static readonly TextStyle Title = new(64f, Color.White, Outlined: true);
-    public static readonly TextStyle Action = Title with { Size = 48f };
+    public static readonly TextStyle Action = Title with { Size = 48f, Wraps = true };
     public static readonly TextStyle Amount = Title with { Size = 44f };
     public static readonly TextStyle Tag = Title with { Size = 32f };
     public static readonly TextStyle Prize = Title with { Size = 84f, Color = UiPalette.Gold };
