@@ -24,6 +24,11 @@ public static class MainScene
 
         return
         [
+            // Managers stand first: one that is used before its object is created is never updated.
+            Holding<Main>(),
+            Holding<ResourcesBuilder>(),
+            Holding<EffectHelp>(),
+
             Stage.Sun(),
             Stage.MainCamera(new(-8f, 0f, -8.5f), size: 24f),
             Lawn(Land.Width, Land.Height).Build("Lawn"),
@@ -37,6 +42,10 @@ public static class MainScene
             Widgets.UiRoot(WelcomeLayout.Build()),
         ];
     }
+
+    /// <summary>An object for one component with its default settings, named after its class.</summary>
+    private static SceneObject Holding<T>()
+        where T : Component, new() => new SceneObject(typeof(T).Name).Add<T>().Object;
 
     /// <summary>Clockwise from the middle of the near side, a distance outside the road's centre line.</summary>
     private static Polyline Loop(float outwards)

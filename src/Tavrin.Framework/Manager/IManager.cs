@@ -1,6 +1,6 @@
 namespace Tavrin.Framework;
 
-/// <summary>A service that the registry drives once a step and tears down at the end.</summary>
+/// <summary>A long-lived service that <see cref="Managers"/> updates every step and tears down at the end.</summary>
 public interface IManager
 {
     void OnInit();
