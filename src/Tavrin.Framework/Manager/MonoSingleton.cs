@@ -1,6 +1,6 @@
 namespace Tavrin.Framework;
 
-/// <summary>A component of which the first one created is the one in use; it is made on demand if no scene has it.</summary>
+/// <summary>A component of which the first one created is used; it is made on demand if no scene has one.</summary>
 public class MonoSingleton<T> : Component
     where T : MonoSingleton<T>, new()
 {

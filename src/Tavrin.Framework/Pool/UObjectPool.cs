@@ -5,7 +5,7 @@ namespace Tavrin.Framework;
 /// switches a clone on or off: that is up to the taker, or to the callbacks.
 /// </summary>
 public sealed class UObjectPool<T>
-    where T : class
+    where T : class, ISceneNode
 {
     private readonly Queue<T> freePool = new();
     private readonly HashSet<T> usedPool = [];
@@ -26,12 +26,12 @@ public sealed class UObjectPool<T>
     /// <summary>Sets the template and makes the first clones, under a parent or else beside the template.</summary>
     public void CreatePool(T? template, int count = 0, Transform? parent = null)
     {
-        if (template is not (SceneObject or Component))
+        if (template is null)
             return;
 
         if (this.template is not null)
         {
-            Log.Error($"{ObjectOf(template).Name} has already been created!");
+            Log.Error($"{template.Object.Name} has already been created!");
             return;
         }
 
@@ -44,7 +44,7 @@ public sealed class UObjectPool<T>
     /// <summary>Hands out the clone that has been free longest, or a new one.</summary>
     public T Spawn()
     {
-        while (freePool.TryPeek(out T? oldest) && ObjectOf(oldest) is { IsDestroyed: true } or { IsDoomed: true })
+        while (freePool.TryPeek(out T? oldest) && oldest.Object is { IsDestroyed: true } or { IsDoomed: true })
             freePool.Dequeue();
         if (freePool.Count == 0)
             Build();
@@ -59,7 +59,7 @@ public sealed class UObjectPool<T>
     {
         if (!usedPool.Remove(obj))
         {
-            Log.Error($"{ObjectOf(obj).Name} not belong to pool!");
+            Log.Error($"{obj.Object.Name} not belong to pool!");
             return false;
         }
 
@@ -74,26 +74,24 @@ public sealed class UObjectPool<T>
         if (force)
         {
             foreach (T clone in usedPool)
-                ObjectOf(clone).Destroy();
+                clone.Object.Destroy();
             usedPool.Clear();
         }
 
         while (freePool.TryDequeue(out T? clone))
-            ObjectOf(clone).Destroy();
+            clone.Object.Destroy();
     }
 
     /// <summary>Destroys one clone that is handed out, whatever <paramref name="force"/> says.</summary>
     public void Destroy(T obj, bool force = true)
     {
         if (usedPool.Remove(obj))
-            ObjectOf(obj).Destroy();
+            obj.Object.Destroy();
     }
-
-    private static SceneObject ObjectOf(T item) => item as SceneObject ?? ((Component)(object)item).Object;
 
     private void Build()
     {
-        SceneObject original = ObjectOf(template ?? throw new InvalidOperationException("The pool has no template."));
+        SceneObject original = template?.Object ?? throw new InvalidOperationException("The pool has no template.");
         SceneObject copy = original.Clone(parent.IsAlive() ? parent : original.Transform.Parent);
 
         // By place, not by class: the template may be the second of its kind on its object.
