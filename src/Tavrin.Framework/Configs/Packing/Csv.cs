@@ -11,27 +11,23 @@ public static partial class Csv
     {
         // Comments are emptied, not removed, to keep the line numbers; a quote in one must not open a cell.
         using SepReader reader = Sep.New(',')
-            .Reader(options => options with
-            {
-                HasHeader = false,
-                DisableColCountCheck = true,
-                Unescape = true,
-                Trim = SepTrim.Outer,
-            })
+            .Reader(options => options with { HasHeader = false, DisableColCountCheck = true })
             .FromText(CommentLine().Replace(text, "") + "\n");
 
         string[]? header = null;
         List<TableRow> rows = [];
+        int lineNumber = 0;
         foreach (SepReader.Row line in reader)
         {
+            lineNumber++;
             if (line.Span.IsWhiteSpace())
                 continue;
 
-            string origin = $"{name} line {line.LineNumberFrom}";
+            string origin = $"{name} line {lineNumber}";
             if (line.Span.Contains('\n'))
                 throw new InvalidDataException($"{origin}: a quote is not closed.");
 
-            string[] cells = line[..].ToStringsArray();
+            string[] cells = [.. line[..].ToStringsArray().Select(Unquote)];
             if (header is not null)
                 rows.Add(Row(origin, header, cells));
             else if (cells.Distinct().Count() == cells.Length)
@@ -42,6 +38,10 @@ public static partial class Csv
 
         return rows;
     }
+
+    // Sep's own trimming also takes the spaces inside the quotes, which a text may need.
+    private static string Unquote(string cell) =>
+        cell.Trim(' ', '\t') is var bare && bare is ['"', .. var quoted, '"'] ? quoted.Replace("\"\"", "\"") : bare;
 
     private static TableRow Row(string origin, string[] header, string[] cells)
     {
