@@ -29,6 +29,7 @@ public static class MainScene
             Holding<ResourcesBuilder>(),
             Holding<EffectHelp>(),
 
+            .. DebugOverlays.Build(),
             Stage.Sun(),
             Stage.MainCamera(new(-8f, 0f, -8.5f), size: 24f),
             Lawn(Land.Width, Land.Height).Build("Lawn"),

@@ -17,7 +17,7 @@ public sealed partial class Gui : Graphic, IClickHandler, IDragHandler, IScrollH
     {
         Vector2 point = Flip(UiRect.LocalToScreen(local));
         return items.Exists(item =>
-            item.Fill is not null && item.Area.Contains(point) && item.Clip?.Contains(point) != false);
+            item.Solid && item.Area.Contains(point) && item.Clip?.Contains(point) != false);
     }
 
     void IClickHandler.OnPointerClick(Finger finger) => clicks.Add(Flip(finger.Position));
@@ -77,5 +77,6 @@ public sealed partial class Gui : Graphic, IClickHandler, IDragHandler, IScrollH
     private Vector2 TakeScroll(Rect area) => area.Contains(scroll.At) ? scroll.By : Vector2.Zero;
 
     private readonly record struct Item(
-        Rect Area, Rect? Clip, Color? Fill, string Text, Alignment Alignment, Color TextColor, float FontSize);
+        Rect Area, Rect? Clip, Color? Fill, string Text, Alignment Alignment, Color TextColor, float FontSize,
+        bool Solid);
 }

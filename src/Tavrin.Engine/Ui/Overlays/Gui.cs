@@ -8,7 +8,7 @@ public sealed partial class Gui
 {
     private const float DefaultFontSize = 14f;
 
-    private static readonly Color BoxColor = new(0f, 0f, 0f, 0.65f);
+    private static readonly Color BoxColor = new(0f, 0f, 0f, 0.88f);
     private static readonly Color ButtonColor = new(0.25f, 0.27f, 0.3f, 0.95f);
     private static readonly Vector2 ButtonPadding = new(16f, 10f);
 
@@ -23,6 +23,10 @@ public sealed partial class Gui
 
     /// <summary>The pointer, counted from the top left.</summary>
     public static Vector2 PointerPosition => Flip(Pointer.Position);
+
+    /// <summary>What the last step wrote and where, for those who have no picture to read.</summary>
+    public IEnumerable<(string Text, Rect Area)> Texts =>
+        items.Where(item => item.Text.Length > 0).Select(item => (item.Text, item.Area));
 
     /// <summary>Calls back in every step in which a live component is enabled, for as long as it exists.</summary>
     public static void Attach(Component owner, Action<Gui> describe)
@@ -43,10 +47,10 @@ public sealed partial class Gui
     /// <summary>Where a rectangle given now lies on the screen, scrolling and clipping included.</summary>
     public Rect ToScreen(Rect rect) => clip?.Intersect(Shifted(rect)) ?? Shifted(rect);
 
-    public void Label(Rect rect, string content) => Add(rect, null, content, Alignment.TopLeft);
+    public void Label(Rect rect, string content) => Add(rect, null, content, Alignment.TopLeft, solid: false);
 
-    /// <summary>A dark backdrop. Like buttons and scroll views, it keeps the pointer from the game.</summary>
-    public void Box(Rect rect) => Add(rect, BoxColor);
+    /// <summary>A dark backdrop. Like buttons and scroll views, it keeps the pointer from the game if solid.</summary>
+    public void Box(Rect rect, bool solid = true) => Add(rect, BoxColor, solid: solid);
 
     /// <summary>True in the step in which it is clicked.</summary>
     public bool Button(Rect rect, string caption)
@@ -78,9 +82,10 @@ public sealed partial class Gui
 
     private TextLayout Lay(string content, float width) => text.Set(content, FontSize, width, richText: false);
 
-    private void Add(Rect rect, Color? fill, string content = "", Alignment alignment = Alignment.Center)
+    private void Add(
+        Rect rect, Color? fill, string content = "", Alignment alignment = Alignment.Center, bool solid = true)
     {
         if (!ToScreen(rect).IsEmpty)
-            items.Add(new Item(Shifted(rect), clip, fill, content, alignment, TextColor, FontSize));
+            items.Add(new Item(Shifted(rect), clip, fill, content, alignment, TextColor, FontSize, solid));
     }
 }
