@@ -15,5 +15,8 @@ public static class Rng
     /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
+    /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public static int RangeInclusive(int min, int max) => max <= min ? min : (int)source.NextInt64(min, max + 1L);
+
     public static float Range(float min, float max) => min + (max - min) * Value;
 }

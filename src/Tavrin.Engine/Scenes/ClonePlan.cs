@@ -39,7 +39,7 @@ internal sealed class ClonePlan
     public static ClonePlan Of(Type type) =>
         Plans.TryGetValue(type, out ClonePlan? plan) ? plan : Plans[type] = new ClonePlan(type);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+    public static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared));
 
     private static bool IsPlainData(Type type) =>

@@ -31,6 +31,19 @@ internal sealed class Cloner
         return clone;
     }
 
+    public static Asset Clone(Asset original)
+    {
+        var cloner = new Cloner();
+        var clone = (Asset)ShallowCopy(original);
+        foreach (FieldInfo field in ClonePlan.FieldsOf(original.GetType()))
+        {
+            bool isTransient = field.IsDefined(typeof(TransientAttribute));
+            field.SetValue(clone, isTransient ? null : cloner.Map(field.GetValue(original)));
+        }
+
+        return clone;
+    }
+
     private SceneObject CopyTree(SceneObject original)
     {
         var clone = new SceneObject(original.Name, (Transform)Construct(original.Transform))
