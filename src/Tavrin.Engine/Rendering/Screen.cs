@@ -5,13 +5,23 @@ public static class Screen
 {
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
+    private const int DefaultRefreshRate = 60;
     private const float DefaultDpi = 96f;
 
-    static Screen() => World.OnReset(() => Resize(DefaultWidth, DefaultHeight));
+    private static Vector2 scale = Vector2.One;
+
+    static Screen() => World.OnReset(() =>
+    {
+        scale = Vector2.One;
+        Resize(DefaultWidth, DefaultHeight);
+    });
 
     public static int Width { get; private set; } = DefaultWidth;
 
     public static int Height { get; private set; } = DefaultHeight;
+
+    /// <summary>The window's own pixels, which are the picture's unless <see cref="SetResolution"/> has lowered it.</summary>
+    public static Resolution Native { get; private set; } = new(DefaultWidth, DefaultHeight, DefaultRefreshRate);
 
     public static float Dpi { get; private set; } = DefaultDpi;
 
@@ -19,7 +29,26 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>For hosts, to report the size of their picture.</summary>
-    public static void Resize(int width, int height, float dpi = DefaultDpi) =>
-        (Width, Height, Dpi) = (Math.Max(width, 1), Math.Max(height, 1), dpi);
+    /// <summary>For hosts, to report the size of their window.</summary>
+    public static void Resize(int width, int height, float dpi = DefaultDpi, int refreshRate = DefaultRefreshRate)
+    {
+        (Native, Dpi) = (new(Math.Max(width, 1), Math.Max(height, 1), refreshRate), dpi);
+        Rescale();
+    }
+
+    /// <summary>Draws at this size and stretches the picture over the window. A resize keeps the proportion.</summary>
+    public static void SetResolution(int width, int height)
+    {
+        scale = new Vector2((float)width / Native.Width, (float)height / Native.Height);
+        Rescale();
+    }
+
+    /// <summary>Draws every pixel of the window again.</summary>
+    public static void RestoreResolution() => SetResolution(Native.Width, Native.Height);
+
+    private static void Rescale()
+    {
+        Width = Math.Max((int)MathF.Round(Native.Width * scale.X), 1);
+        Height = Math.Max((int)MathF.Round(Native.Height * scale.Y), 1);
+    }
 }

@@ -1,0 +1,39 @@
+using static Tavrin.Content.Synth;
+
+namespace Tavrin.Content;
+
+/// <summary>The game's sounds by resource path, with the mixer and the manager that play them.</summary>
+public static class Sounds
+{
+    public const string Tap = "Sounds/Tap";
+
+    public static void AddSounds(this ResourceCatalog catalog)
+    {
+        catalog.AddAsset(AudioManager.MixerPath, Mixer);
+
+        // A wooden pop: a rising bubble over a short knock.
+        catalog.AddEffect(Tap, () =>
+        [
+            Glide(520, 1100, 0.11).Struck(),
+            Note(Pitch(0), 0.07, 0.4).Struck().Gain(0.5),
+            Noise(3000, 0.02).Struck(0.0005).Gain(0.2),
+        ]);
+    }
+
+    public static SceneObject Manager()
+    {
+        // The mixer is given here, or the stored volumes would be skipped when nothing sounds before the first step.
+        var manager = new SoundManager { mixer = Resources.Load<AudioMixer>(AudioManager.MixerPath) };
+        return new SceneObject(nameof(SoundManager)).Add(manager).Object;
+    }
+
+    public static void PlayTap() => AudioManager.Instance.PlayOneShot(Resources.Load<AudioClip>(Tap));
+
+    private static AudioMixer Mixer() => new(
+        new MixerGroup(AudioManager.BackgroundGroup, AudioManager.BackgroundKey),
+        new MixerGroup("Master/Effect", AudioManager.EffectKey),
+        new MixerGroup($"Master/{AudioManager.UiGroup}", AudioManager.UiKey));
+
+    private static void AddEffect(this ResourceCatalog catalog, string path, Func<Sound[]> sounds) =>
+        catalog.AddAsset(path, () => new AudioClip(path, () => Sound.Render(sounds())));
+}
