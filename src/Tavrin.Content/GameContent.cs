@@ -13,6 +13,8 @@ public static class GameContent
         // Each content folder adds itself here, with one line.
         var catalog = new ResourceCatalog();
         catalog.AddIcons();
+        catalog.AddTexts();
+        catalog.AddSounds();
         catalog.AddScene(FirstScene, MainScene.Build);
         return catalog;
     }

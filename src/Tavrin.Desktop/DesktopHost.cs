@@ -74,7 +74,7 @@ internal static class DesktopHost
             if (Time.Step >= nextDrawnStep && events.WindowIsVisible)
             {
                 nextDrawnStep = Time.Step + Time.StepsIn(1.0 / Math.Max(App.TargetFrameRate, 1));
-                renderer.Draw();
+                renderer.DrawToWindow();
                 window.Present();
                 if (App.FramesShown++ == 0)
                     Log.Info($"{App.Name} {App.Version} is running at {Screen.Width}x{Screen.Height}.");

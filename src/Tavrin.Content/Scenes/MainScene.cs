@@ -26,6 +26,8 @@ public static class MainScene
         [
             // Managers stand first: one that is used before its object is created is never updated.
             Holding<Main>(),
+            GameTexts.Manager(),
+            Sounds.Manager(),
             Holding<ResourcesBuilder>(),
             Holding<EffectHelp>(),
 

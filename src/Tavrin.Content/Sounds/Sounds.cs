@@ -24,10 +24,8 @@ public static class Sounds
     {
         // The mixer is given here, or the stored volumes would be skipped when nothing sounds before the first step.
         var manager = new SoundManager { mixer = Resources.Load<AudioMixer>(AudioManager.MixerPath) };
-        return new SceneObject(nameof(SoundManager)).Add(manager).Object;
+        return new SceneObject(nameof(SoundManager)).Add(manager).Object.Add<TapSound>().Object;
     }
-
-    public static void PlayTap() => AudioManager.Instance.PlayOneShot(Resources.Load<AudioClip>(Tap));
 
     private static AudioMixer Mixer() => new(
         new MixerGroup(AudioManager.BackgroundGroup, AudioManager.BackgroundKey),

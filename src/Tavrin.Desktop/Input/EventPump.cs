@@ -26,7 +26,9 @@ internal sealed unsafe class EventPump(GlWindow window)
     public void ReportSize()
     {
         (int width, int height) = window.PixelSize;
-        Screen.Resize(width, height, UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle));
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
+        int refreshRate = mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
+        Screen.Resize(width, height, UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle), refreshRate);
     }
 
     public void Pump()
@@ -90,7 +92,8 @@ internal sealed unsafe class EventPump(GlWindow window)
     private Vector2 ToScreen(float x, float y)
     {
         float density = SDL_GetWindowPixelDensity(window.Handle);
-        return new Vector2(x * density, Screen.Height - y * density);
+        Vector2 drawn = Screen.Size / new Vector2(Screen.Native.Width, Screen.Native.Height);
+        return new Vector2(x * density, Screen.Native.Height - y * density) * drawn;
     }
 
     private static Vector2 ToScreen(in SDL_TouchFingerEvent touch) => new Vector2(touch.x, 1 - touch.y) * Screen.Size;

@@ -27,6 +27,8 @@ internal sealed unsafe class SdlDevice : IDevice
         }
     }
 
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
     // SDL hands the address to the system's opener as one argument; no command line is ever put together.
     public void Browse(Uri url)
     {

@@ -51,7 +51,7 @@ public sealed class Photographer : IDisposable
     /// <summary>Saves a PNG of another size, and leaves the <see cref="Screen"/> as it was.</summary>
     public void Save(string path, int width, int height)
     {
-        (int oldWidth, int oldHeight, float dpi) = (Screen.Width, Screen.Height, Screen.Dpi);
+        (int oldWidth, int oldHeight, float dpi) = (Screen.Native.Width, Screen.Native.Height, Screen.Dpi);
         Screen.Resize(width, height, dpi);
         try
         {

@@ -9,6 +9,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Gpu gpu;
     private readonly RenderTarget smoothed;
+    private readonly RenderTarget lowered;
     private readonly RenderQueues queues;
     private readonly OpaquePass opaque;
     private readonly BlendedPass blended;
@@ -20,6 +21,7 @@ public sealed class SceneRenderer : IDisposable
     {
         gpu = new Gpu(gl);
         smoothed = new RenderTarget(gl, Samples);
+        lowered = new RenderTarget(gl, 0);
         queues = new RenderQueues(gpu);
         flat = new FlatPainter(gpu);
         opaque = new OpaquePass(gpu, queues);
@@ -28,6 +30,21 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>Of the last frame.</summary>
     public FrameStats Stats => gpu.Stats;
+
+    /// <summary>Draws a frame that fills the window, stretched if the resolution has been lowered.</summary>
+    public void DrawToWindow()
+    {
+        (int width, int height, _) = Screen.Native;
+        if ((width, height) == (Screen.Width, Screen.Height))
+        {
+            Draw();
+            return;
+        }
+
+        lowered.Resize(Screen.Width, Screen.Height);
+        Draw(lowered.Framebuffer);
+        lowered.StretchTo(0, width, height);
+    }
 
     /// <summary>Draws a frame at the size of the <see cref="Screen"/>; framebuffer 0 is the window's.</summary>
     public void Draw(uint framebuffer = 0)
@@ -63,6 +80,7 @@ public sealed class SceneRenderer : IDisposable
         flat.Dispose();
         queues.Dispose();
         smoothed.Dispose();
+        lowered.Dispose();
         gpu.Dispose();
     }
 

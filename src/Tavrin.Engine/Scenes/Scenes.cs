@@ -6,6 +6,11 @@ public static class Scenes
     private static readonly List<Scene> All = [];
     private static Scene persistent = null!;
 
+    static Scenes() => World.OnReset(() => Opened = null);
+
+    /// <summary>A scene has been loaded and its objects created.</summary>
+    public static event Action<Scene>? Opened;
+
     public static IReadOnlyList<Scene> Loaded => All;
 
     /// <summary>The scene that takes new objects which are given no parent.</summary>
@@ -81,6 +86,7 @@ public static class Scenes
         if (Active == persistent)
             Active = opened;
         opened.Add(roots);
+        Opened?.Invoke(opened);
         return opened;
     }
 

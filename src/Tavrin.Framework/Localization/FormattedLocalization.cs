@@ -6,9 +6,8 @@ public abstract class FormattedLocalization<T> : Localization<T>
 {
     private object?[]? args;
 
-    public void Format(params object?[]? args) => Format(key, args);
+    public void Format(object?[]? args) => Format(key, args);
 
-    /// <remarks><paramref name="args"/> is an explicit array here, or a first value that is a number would pass for a key.</remarks>
     public void Format(int key, object?[]? args)
     {
         (this.key, this.args) = (key, args);

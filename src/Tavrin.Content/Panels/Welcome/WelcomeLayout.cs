@@ -6,19 +6,20 @@ namespace Tavrin.Content;
 public static class WelcomeLayout
 {
     public static SceneObject Build() => Panel<WelcomePanel>(panel => SheetFrame(
-        Row(Icon(Icons.Recycle, 88f), panel.titleText = Label(Style.Title)),
+        Row(Icon(Icons.Recycle, 88f), Label(Text.WelcomeTitle, Style.Title)),
         Column(
-            panel.bodyText = Label(Style.Body),
+            Label(Text.WelcomeBody, Style.Body),
             Well(Row(
-                Step(Icons.Truck, panel.collectText = Label(Style.Name)),
+                Step(Icons.Truck, Text.WelcomeCollect),
                 Icon(Icons.ArrowRight, 56f),
-                Step(Icons.Belt, panel.sortText = Label(Style.Name)),
+                Step(Icons.Belt, Text.WelcomeSort),
                 Icon(Icons.ArrowRight, 56f),
-                Step(Icons.GoldPile, panel.sellText = Label(Style.Name)))),
+                Step(Icons.GoldPile, Text.WelcomeSell))),
             EvenRow(
-                Button(Style.Secondary, panel.OnLanguage, Icon(Icons.Globe), panel.languageText = Label(Style.Action)),
-                Button(Style.Primary, panel.OnStart, panel.startText = Label(Style.Action)))),
+                Button(Style.Secondary, panel.OnLanguage, Icon(Icons.Globe), Label(Text.LanguageName, Style.Action)),
+                Button(Style.Primary, panel.OnStart, Label(Text.WelcomeStart, Style.Action)))),
         panel.Hide));
 
-    private static SceneObject Step(string icon, Label name) => Tile(Icon(icon, 140f), name).Width(250f);
+    private static SceneObject Step(string icon, Caption name) =>
+        Tile(Icon(icon, 140f), Label(name, Style.Name)).Width(250f);
 }

@@ -24,19 +24,24 @@ internal sealed class RenderTarget(GL gl, int samples) : IDisposable
             Attach(depth, InternalFormat.DepthComponent32f, FramebufferAttachment.DepthAttachment);
     }
 
-    public void ResolveTo(uint framebuffer)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
-    }
+    public void ResolveTo(uint framebuffer) => Copy(framebuffer, width, height, BlitFramebufferFilter.Nearest);
+
+    /// <summary>Only a target without samples can be stretched.</summary>
+    public void StretchTo(uint framebuffer, int toWidth, int toHeight) =>
+        Copy(framebuffer, toWidth, toHeight, BlitFramebufferFilter.Linear);
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
+    }
+
+    private void Copy(uint framebuffer, int toWidth, int toHeight, BlitFramebufferFilter filter)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, toWidth, toHeight, ClearBufferMask.ColorBufferBit, filter);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

@@ -29,6 +29,25 @@ public static class App
     /// <inheritdoc cref="IDevice.Language"/>
     public static string DeviceLanguage => setup.Device.Language;
 
+    public static SystemLanguage SystemLanguage => DeviceLanguage.Split('-')[0] switch
+    {
+        "ar" => SystemLanguage.Arabic,
+        "zh" => SystemLanguage.Chinese,
+        "en" => SystemLanguage.English,
+        "fr" => SystemLanguage.French,
+        "de" => SystemLanguage.German,
+        "it" => SystemLanguage.Italian,
+        "ja" => SystemLanguage.Japanese,
+        "ko" => SystemLanguage.Korean,
+        "pt" => SystemLanguage.Portuguese,
+        "ru" => SystemLanguage.Russian,
+        "es" => SystemLanguage.Spanish,
+        "th" => SystemLanguage.Thai,
+        "tr" => SystemLanguage.Turkish,
+        "vi" => SystemLanguage.Vietnamese,
+        _ => SystemLanguage.Unknown,
+    };
+
     public static string Clipboard
     {
         get => setup.Device.Clipboard;
@@ -45,6 +64,9 @@ public static class App
 
     /// <summary>Asks the host to stop the world after this step.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <inheritdoc cref="IDevice.KeepScreenAwake"/>
+    public static void KeepScreenAwake() => setup.Device.KeepScreenAwake();
 
     /// <summary>A setting of the installation, such as a service's address; none when the host gives none.</summary>
     public static string? Setting(string name) => setup.Settings.GetValueOrDefault(name);

@@ -10,4 +10,7 @@ public interface IDevice
 
     /// <summary>Shows an http or https address in the browser.</summary>
     void Browse(Uri url);
+
+    /// <summary>Stops the display from going to sleep while the game runs.</summary>
+    void KeepScreenAwake();
 }

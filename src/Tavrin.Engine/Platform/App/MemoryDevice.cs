@@ -9,5 +9,9 @@ public sealed class MemoryDevice : IDevice
 
     public List<Uri> Browsed { get; } = [];
 
+    public bool ScreenStaysAwake { get; private set; }
+
     public void Browse(Uri url) => Browsed.Add(url);
+
+    public void KeepScreenAwake() => ScreenStaysAwake = true;
 }
