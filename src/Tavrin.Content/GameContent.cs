@@ -15,6 +15,7 @@ public static class GameContent
         catalog.AddIcons();
         catalog.AddTexts();
         catalog.AddSounds();
+        catalog.AddPanels();
         catalog.AddScene(FirstScene, MainScene.Build);
         return catalog;
     }

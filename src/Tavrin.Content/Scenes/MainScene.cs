@@ -30,6 +30,7 @@ public static class MainScene
             Sounds.Manager(),
             Holding<ResourcesBuilder>(),
             Holding<EffectHelp>(),
+            Widgets.UiRoot(),
 
             .. DebugOverlays.Build(),
             Stage.Sun(),
@@ -42,7 +43,7 @@ public static class MainScene
             .. Greenery(),
             route,
             truck,
-            Widgets.UiRoot(WelcomeLayout.Build()),
+            Holding<WelcomeOpener>(),
         ];
     }
 

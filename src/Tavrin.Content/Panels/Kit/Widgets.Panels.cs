@@ -9,11 +9,12 @@ public static partial class Widgets
     private const float BandHeight = 140f;
     private const float CloseSize = 100f;
 
-    /// <summary>The canvas that all panels stand on, with the camera that draws it over the world.</summary>
+    /// <summary>The canvas that all panels stand on, with their manager and the camera that draws it over the world.</summary>
     public static SceneObject UiRoot(params IEnumerable<ISceneNode> children)
     {
         Camera camera = new SceneObject("UICamera").Add(new Camera { Order = 1, Layers = LayerMask.Of(LayerMask.UiLayer) });
         Canvas canvas = Node(nameof(Canvas), new Canvas { Camera = camera }).Holding(children);
+        canvas.Object.Add(new UIManager { _uiPath = PanelCatalog.PathPattern });
         return new SceneObject("UI").With(camera.Object, canvas.Object);
     }
 

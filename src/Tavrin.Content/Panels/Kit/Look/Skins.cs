@@ -36,6 +36,10 @@ public static class Skins
     /// <summary>A smoked capsule behind a number.</summary>
     public static Sprite Pill { get; } = Round(plate => plate.Fill(UiPalette.Ink with { A = 0.72f }));
 
+    /// <summary>A dark card behind a passing remark.</summary>
+    public static Sprite Note { get; } = Plate.Skin(100f, 110f, 34f, new Border(40f, 52f, 40f, 44f), plate =>
+        plate.Shadow(ShadowDepth).Outline(ThinLine).Trim(bottom: Thickness / 2f).Fill(UiPalette.Dusk.Lighter(0.12f), UiPalette.Dusk));
+
     /// <summary>The groove of a progress bar, a slider or a switch.</summary>
     public static Sprite Track { get; } = Round(plate =>
         plate.Fill(UiPalette.Ink).Inset(Line).Trim(top: 6f).Fill(UiPalette.Dusk));

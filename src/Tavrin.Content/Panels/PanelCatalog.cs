@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Tavrin.Content;
+
+/// <summary>Every panel's template, at the path where the <see cref="UIManager"/> looks for it.</summary>
+public static class PanelCatalog
+{
+    public const string PathPattern = "UI/{0}";
+
+    public static void AddPanels(this ResourceCatalog catalog)
+    {
+        catalog.AddPanel<Toast>(ToastLayout.Build);
+        catalog.AddPanel<WelcomePanel>(WelcomeLayout.Build);
+    }
+
+    public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
+        where TPanel : BaseUI => catalog.AddTemplate(PathOf(typeof(TPanel).Name), build);
+
+    public static string PathOf(string panelName) => string.Format(CultureInfo.InvariantCulture, PathPattern, panelName);
+}

@@ -1,0 +1,50 @@
+using Tavrin.DevTools;
+using Tavrin.Framework;
+
+namespace Tavrin.Content.Tests;
+
+public sealed class ToastTests
+{
+    [Fact]
+    public void MessagesSentWhileThePanelLoadsAllShowApartAndVanish()
+    {
+        using var driver = new Driver();
+        Toast.Show("first");
+        Toast.Show("second");
+        driver.Step();
+        foreach (Toast.Type kind in Enum.GetValues<Toast.Type>())
+            Toast.Show(string.Concat(Enumerable.Repeat($"{kind} ", 6)), kind);
+        driver.Run(1);
+
+        List<ToastItem> lines = Scenes.FindAll<ToastItem>();
+        Assert.Equal(
+            ["first", "second", .. Enum.GetNames<Toast.Type>()],
+            lines.Select(line => line.m_text.Text.Split(' ')[0]));
+        Assert.All(lines, line => Assert.False(line.m_text.Overflows));
+        UiRect[] rects = [.. lines.Select(line => (UiRect)line.Transform)];
+        Assert.All(rects.Zip(rects.Skip(1)), pair => Assert.True(
+            pair.First.LocalPosition.Y - pair.Second.LocalPosition.Y >= (pair.First.Size.Y + pair.Second.Size.Y) / 2f));
+
+        driver.Run(lines.Max(line => line.length));
+        Assert.Empty(Scenes.FindAll<ToastItem>());
+        Toast.Show("again");
+        driver.Run(0.5);
+        ToastItem again = Assert.Single(Scenes.FindAll<ToastItem>());
+        Assert.Contains(again, lines);
+        Assert.Equal(1f, again.Object.Require<CanvasGroup>().Alpha);
+    }
+
+    [Fact]
+    public void ALineAppearsWhereItsKindSaysAndLetsTapsThrough()
+    {
+        using var driver = new Driver();
+        Assert.Equal(UIManager.Instance.MainCanvas.Transform.Position, Toast.GetItemPos(Toast.Type.OrderCompleted));
+
+        Toast.Show("Done", Toast.Type.OrderCompleted);
+        driver.Run(1);
+
+        Vector3 place = Driver.Find<ToastItem>().Transform.Position;
+        Assert.InRange(Vector3.Distance(place, Toast.GetItemPos(Toast.Type.OrderCompleted)), 0f, 0.1f);
+        Assert.Null(UiHits.At(UIManager.Instance.UICamera!.WorldToScreen(place).XY()));
+    }
+}
