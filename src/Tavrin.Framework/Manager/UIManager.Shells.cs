@@ -60,7 +60,10 @@ public sealed partial class UIManager
             return;
 
         if (layerCanvas.SortingOrder != layer)
-            Log.Error($"{shell.Object.Name} layer error :{layer} layer: {layerCanvas.SortingOrder}  {layerCanvas.GetHashCode()}");
+        {
+            (int order, int id) = (layerCanvas.SortingOrder, layerCanvas.GetHashCode());
+            Log.Error($"{shell.Object.Name} layer error :{layer} layer: {order}  {id}");
+        }
 
         if (layerCanvas.Transform.Children.Count == 0)
         {

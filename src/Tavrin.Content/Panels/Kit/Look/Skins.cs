@@ -36,10 +36,6 @@ public static class Skins
     /// <summary>A smoked capsule behind a number.</summary>
     public static Sprite Pill { get; } = Round(plate => plate.Fill(UiPalette.Ink with { A = 0.72f }));
 
-    /// <summary>A dark card behind a passing remark.</summary>
-    public static Sprite Note { get; } = Plate.Skin(100f, 110f, 34f, new Border(40f, 52f, 40f, 44f), plate =>
-        plate.Shadow(ShadowDepth).Outline(ThinLine).Trim(bottom: Thickness / 2f).Fill(UiPalette.Dusk.Lighter(0.12f), UiPalette.Dusk));
-
     /// <summary>The groove of a progress bar, a slider or a switch.</summary>
     public static Sprite Track { get; } = Round(plate =>
         plate.Fill(UiPalette.Ink).Inset(Line).Trim(top: 6f).Fill(UiPalette.Dusk));
@@ -66,6 +62,10 @@ public static class Skins
         Plate.Skin(100f, 132f, 34f, new Border(40f, 52f, 40f, 44f), plate => plate
             .Trim(top: sunk).Shadow(ShadowDepth).Outline(ThinLine).Fill(tone.Deep)
             .Trim(bottom: Thickness - sunk).Face(tone).Glint(9f, 9f));
+
+    internal static Sprite Note(Tone tone) => Plate.Skin(110f, 110f, 44f, new Border(48f, 54f, 48f, 48f), plate =>
+        plate.Shadow(ShadowDepth).Outline(ThinLine).Fill(tone.Light, tone.Body).Inset(7f)
+            .Fill(UiPalette.Dusk, UiPalette.Ink));
 
     internal static Sprite Band(Tone tone) => Plate.Skin(160f, 140f, WindowRadius, new Border(60f, 24f, 60f, 60f), plate =>
         (plate with { BottomRadius = 0f }).Outline(Line).Fill(tone.Deep).Trim(bottom: 10f).Face(tone).Glint(18f, 16f));

@@ -15,6 +15,9 @@ public sealed class Tone(uint light, uint body, uint deep)
 
     public Sprite Band => field ??= Skins.Band(this);
 
+    /// <summary>A dark card with a coloured rim, behind a passing remark. Flat, so as not to invite a tap.</summary>
+    public Sprite Note => field ??= Skins.Note(this);
+
     /// <summary>An outlined capsule, for badges and knobs.</summary>
     public Sprite Capsule => field ??= Skins.Capsule(this);
 
