@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Tells where a missing item can be had.</summary>
+public sealed class ItemNoticePanel : BaseUI;

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The tutorial's dialogue and pointer.</summary>
+public sealed class GuidePanel : BaseUI;

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Offers the starter pack.</summary>
+public sealed class StarterPackPanel : BaseUI;
