@@ -1,0 +1,25 @@
+namespace Tavrin.Game;
+
+// Amounts with their units. Each takes the amount as {0}, unless it says otherwise.
+public static partial class TextKey
+{
+    public const int Pounds = 545;
+
+    /// <summary>{0}: the weight so far, {1}: the most there can be.</summary>
+    public const int PoundsOutOf = 548;
+
+    /// <summary>A truck's collection rate, and a machine's intake and output.</summary>
+    public const int PoundsPerSecond = 549;
+
+    /// <summary>The weight that passes a pre-sort station for each box found.</summary>
+    public const int PoundsPerBox = 559;
+
+    public const int MetresPerSecond = 556;
+    public const int Seconds = 557;
+
+    /// <summary>What a machine pays for one production cycle.</summary>
+    public const int PerCycle = 558;
+
+    /// <summary>Takes no amount: it is appended to one, and brings its own space.</summary>
+    public const int MinutesSuffix = 546;
+}
