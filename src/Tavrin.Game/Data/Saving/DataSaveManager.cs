@@ -1,0 +1,50 @@
+namespace Tavrin.Game;
+
+/// <summary>Saves the player's state at intervals while it changes, and a last time when the game ends.</summary>
+public sealed class DataSaveManager : MonoManager<DataSaveManager>
+{
+    /// <summary>Seconds between local saves.</summary>
+    public int interval = 10;
+
+    public bool isAutoSaveNet;
+
+    /// <summary>The least seconds between uploads.</summary>
+    public float netSaveInterval = 60;
+
+    private float t;
+    private float net_t;
+
+    /// <summary>Nothing is left to do: the world has read <c>Instance</c> to get here, which starts the timers.</summary>
+    public void Run()
+    {
+    }
+
+    /// <summary>The settings' upload button. It does nothing; uploads follow the timer.</summary>
+    public void SaveNetData()
+    {
+    }
+
+    public override void OnUpdate()
+    {
+        CheckLocalSave(Time.Delta);
+        CheckNetSave(Time.Delta);
+    }
+
+    public override void OnDestoy() => GameData.Instance.SaveGameData();
+
+    private void CheckLocalSave(float dt)
+    {
+        t += dt;
+        if (t < interval)
+            return;
+
+        t -= interval;
+        GameData.Instance.SaveGameData();
+    }
+
+    private void CheckNetSave(float dt)
+    {
+        if (isAutoSaveNet)
+            CloudSave.Tick(ref net_t, netSaveInterval, dt);
+    }
+}

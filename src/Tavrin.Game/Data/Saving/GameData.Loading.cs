@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Tavrin.Game;
+
+// Reading the records from the preferences.
+public sealed partial class GameData
+{
+    private void Load()
+    {
+        // With no readable backup the preferences are left empty, and reading those gives a new player.
+        if (!TryReadRecords() && !Prefs.FallBack(TryReadRecords))
+            ReadRecords();
+
+        HoldLevelsToTables();
+        RestorePassedMaterials();
+    }
+
+    private bool TryReadRecords()
+    {
+        try
+        {
+            ReadRecords();
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning(exception.Message);
+            return false;
+        }
+    }
+
+    // Every attempt replaces all eight, so the records of two saves never mix.
+    private void ReadRecords()
+    {
+        datas.Clear();
+        appData = ReadRecord<AppData>();
+        commonData = ReadRecord<CommonData>();
+        communityData = ReadRecord<CommunityData>();
+        factoryData = ReadRecord<SerializationFactoryData>();
+        payData = ReadRecord<PayData>();
+        researchData = ReadRecord<ResearchData>();
+        tempData = ReadRecord<TempData>();
+        timesData = ReadRecord<TimesData>();
+    }
+
+    private T ReadRecord<T>()
+        where T : class, new()
+    {
+        string key = $"{key_player_data}_{typeof(T).Name}";
+        try
+        {
+            T record = Prefs.Has(key) ? Json.Read<T>(Prefs.GetString(key)) : new T();
+            datas.Add((key, record));
+            return record;
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonException($"The saved '{key}' cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Takes over the machine records of a save from the days when they were kept in a list.</summary>
+    private void CheckConvertCmpDataToMap()
+    {
+        if (factoryData.cmpDataMap.Count > 0 || factoryData.cmpDatas.Count == 0)
+            return;
+
+        foreach (ConveyorMachinePlaceholder.CMP_Data machine in factoryData.cmpDatas)
+            factoryData.cmpDataMap[machine.id] = machine;
+        SetDirty();
+    }
+}
