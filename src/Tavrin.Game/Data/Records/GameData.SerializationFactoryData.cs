@@ -11,7 +11,7 @@ public sealed partial class GameData
         public List<FacilityData> factoryDatas = [];
         public List<AreaData> areaDatas = [];
 
-        /// <summary>The machines as older saves hold them; read only to fill an empty <see cref="cmpDataMap"/>.</summary>
+        /// <summary>The machines of older saves; read only to fill an empty <see cref="cmpDataMap"/>.</summary>
         public List<ConveyorMachinePlaceholder.CMP_Data> cmpDatas = [];
 
         /// <summary>The machines, by facility id.</summary>

@@ -1,7 +1,7 @@
 namespace Tavrin.Game;
 
 /// <summary>Saves the player's state at intervals while it changes, and a last time when the game ends.</summary>
-public sealed class DataSaveManager : MonoManager<DataSaveManager>
+public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
 {
     /// <summary>Seconds between local saves.</summary>
     public int interval = 10;
@@ -14,7 +14,7 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>
     private float t;
     private float net_t;
 
-    /// <summary>Nothing is left to do: the world has read <c>Instance</c> to get here, which starts the timers.</summary>
+    /// <summary>Does nothing: reading <c>Instance</c> to get here has started the timers.</summary>
     public void Run()
     {
     }

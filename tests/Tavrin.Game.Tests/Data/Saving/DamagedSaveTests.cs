@@ -1,0 +1,79 @@
+namespace Tavrin.Game.Tests;
+
+public sealed class DamagedSaveTests : SaveTest
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public static TheoryData<string> Damage =>
+    [
+        "",
+        """{"key_player_data_CommonData":"{\"le""",
+        """{"key_player_data_CommonData":7}""",
+        """{"key_player_data_CommonData":"{\"exp\":\"many\"}"}""",
+        """{"key_player_data_CommonData":"{\"exp\":3}","key_player_data_TimesData":"{\"daily\":"}""",
+        """{"key_player_data_PayData":"{\"infos\":[{}]}","key_player_data_TimesData":"[]"}""",
+    ];
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void TheFileIsKeptAndTheNewestBackupLoadsWhole(string damaged)
+    {
+        File.WriteAllText(PathOf(FilePrefsStore.FileName), damaged);
+        Write(FilePrefsStore.PreviousFileName, SaveOf(("CommonData", """{"exp":2}""")));
+        Write(FilePrefsStore.StartFileName, SaveOf(("CommonData", """{"exp":1}""")));
+
+        Restart(new FilePrefsStore(folder));
+
+        Assert.Equal(2, Data.exp);
+        Assert.Empty(Data.payData.infos);
+        Assert.Equal(damaged, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        ExpectError("a backup was loaded");
+
+        Data.exp = 20;
+        Data.SaveGameData();
+        Restart(new FilePrefsStore(folder));
+        Assert.Equal(20, Data.exp);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackupWithADamagedRecordIsPassedOver(bool fileIsJson)
+    {
+        Write(FilePrefsStore.FileName, Damaged(exp: 3));
+        if (!fileIsJson)
+            File.WriteAllText(PathOf(FilePrefsStore.FileName), "?");
+        Write(FilePrefsStore.PreviousFileName, Damaged(exp: 2));
+        Write(FilePrefsStore.StartFileName, SaveOf(("CommunityData", """{"oil":11}""")));
+
+        Restart(new FilePrefsStore(folder));
+
+        Assert.Equal((0, 11), (Data.exp, Data.oil));
+        ExpectError("a backup was loaded");
+    }
+
+    [Fact]
+    public void WithNoReadableBackupThePlayerIsNew()
+    {
+        Write(FilePrefsStore.FileName, Damaged(exp: 3));
+        Write(FilePrefsStore.PreviousFileName, Damaged(exp: 2));
+
+        Restart(new FilePrefsStore(folder));
+
+        Assert.Equal((0, 8), (Data.exp, Data.datas.Count));
+        Assert.True(File.Exists(PathOf("prefs.damaged-1.json")));
+        ExpectError("no backup is readable");
+    }
+
+    private static PrefsSnapshot Damaged(int exp) => SaveOf(("CommonData", $$"""{"exp":{{exp}}}"""), ("TempData", "{"));
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+
+    private void Write(string name, PrefsSnapshot save) => File.WriteAllBytes(PathOf(name), save.ToJson());
+}
