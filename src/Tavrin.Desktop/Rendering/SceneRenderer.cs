@@ -26,6 +26,7 @@ public sealed class SceneRenderer : IDisposable
         flat = new FlatPainter(gpu);
         opaque = new OpaquePass(gpu, queues);
         blended = new BlendedPass(gpu, queues, flat);
+        Snapshots.Painter = Paint;
     }
 
     /// <summary>Of the last frame.</summary>
@@ -49,9 +50,38 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws a frame at the size of the <see cref="Screen"/>; framebuffer 0 is the window's.</summary>
     public void Draw(uint framebuffer = 0)
     {
+        SortCameras();
+        DrawCameras(framebuffer);
+    }
+
+    public void Dispose()
+    {
+        Snapshots.Painter = null;
+        blended.Dispose();
+        opaque.Dispose();
+        flat.Dispose();
+        queues.Dispose();
+        smoothed.Dispose();
+        lowered.Dispose();
+        gpu.Dispose();
+    }
+
+    private void Paint(Camera camera, Texture picture)
+    {
+        using var film = new RenderTarget(gpu.Gl, samples: 0);
+        film.Resize(picture.Width, picture.Height);
+        cameras.Clear();
+        cameras.Add(camera);
+        DrawCameras(film.Framebuffer);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, film.Framebuffer);
+        gpu.Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            picture.Pixels.AsSpan());
+    }
+
+    private void DrawCameras(uint framebuffer)
+    {
         gpu.BeginFrame();
         queues.Survey();
-        SortCameras();
 
         // Smoothing edges is dear and only meshes need it, so the cameras after the last mesh draw straight to the output.
         int smoothedCount = CountCamerasUpToLastMesh();
@@ -71,17 +101,6 @@ public sealed class SceneRenderer : IDisposable
                 gpu.Target(target, Screen.Width, Screen.Height);
             }
         }
-    }
-
-    public void Dispose()
-    {
-        blended.Dispose();
-        opaque.Dispose();
-        flat.Dispose();
-        queues.Dispose();
-        smoothed.Dispose();
-        lowered.Dispose();
-        gpu.Dispose();
     }
 
     private void DrawCamera(Camera camera, uint target, bool withMeshes)

@@ -46,6 +46,20 @@ public static class Screen
     /// <summary>Draws every pixel of the window again.</summary>
     public static void RestoreResolution() => SetResolution(Native.Width, Native.Height);
 
+    /// <summary>Does something with the picture at another size, which nothing else gets to see.</summary>
+    internal static void WhileSized(int width, int height, Action action)
+    {
+        (Width, Height) = (width, height);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Rescale();
+        }
+    }
+
     private static void Rescale()
     {
         Width = Math.Max((int)MathF.Round(Native.Width * scale.X), 1);

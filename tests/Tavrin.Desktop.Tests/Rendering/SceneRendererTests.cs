@@ -48,6 +48,25 @@ public class SceneRendererTests : WorldTest
     }
 
     [GlFact]
+    public void ACaptureHasItsOwnSizeAndLeavesTheScreenAlone()
+    {
+        Tile(0f, 2f, isStatic: false);
+        Vector2 screen = Screen.Size;
+        int shadowColumn = (int)(2f * 50f / camera.Size) + 100;
+
+        Texture whole = UtilTool.CaptureCamera(camera, new Rect(0f, 0f, 200f, 100f));
+        Texture shifted = UtilTool.CaptureCamera(camera, new Rect(shadowColumn, 0f, 200f, 100f));
+
+        Assert.InRange(RedAt(whole, 100), 245, 255);
+        Assert.InRange(RedAt(whole, shadowColumn), 100, 200);
+        Assert.Equal((RedAt(whole, shadowColumn), 0), (RedAt(shifted, 0), RedAt(shifted, 199)));
+        Assert.Equal(screen, Screen.Size);
+        Expect((0f, Color.White), (2f, Grey));
+
+        static int RedAt(Texture picture, int column) => picture.Pixels[(50 * picture.Width + column) * 4];
+    }
+
+    [GlFact]
     public void StaticWorkIsRedoneOnlyWhereSomethingChanged()
     {
         Tile(-3f, 1f, isStatic: true);
