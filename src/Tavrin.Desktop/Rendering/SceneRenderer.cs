@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Tavrin.Engine.Texture;
 
 namespace Tavrin.Desktop;
 
