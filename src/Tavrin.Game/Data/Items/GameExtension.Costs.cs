@@ -13,7 +13,7 @@ public static partial class GameExtension
 
         ShowShortage(data, id);
         if (tip && ConfigMgr.Instance.GetConfig<ItemConfig>(id) is { } item)
-            Toast.Show(TextKey.NotEnoughItem, Toast.Type.Tip, LocalizationManager.Instance.Format(item.name));
+            Toast.Show(TextKey.NotEnoughItem, Toast.Type.Tip, LocalizationManager.Instance.Format(item.name, null));
         return false;
     }
 
