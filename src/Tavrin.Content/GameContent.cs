@@ -14,6 +14,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         catalog.AddIcons();
         catalog.AddTexts();
+        catalog.AddPlantTables();
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddScene(FirstScene, MainScene.Build);
