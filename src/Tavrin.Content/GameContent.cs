@@ -15,6 +15,7 @@ public static class GameContent
         catalog.AddIcons();
         catalog.AddTexts();
         catalog.AddPlantTables();
+        catalog.AddProgressTables();
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddScene(FirstScene, MainScene.Build);

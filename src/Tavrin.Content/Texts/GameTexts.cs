@@ -10,8 +10,11 @@ public static class GameTexts
         new(SystemLanguage.Russian, Language.RU, "Русский"),
     ];
 
-    public static void AddTexts(this ResourceCatalog catalog) =>
-        catalog.AddGameTable<LanguageConfig>(() => CsvFiles.ReadFolder("Texts"));
+    public static void AddTexts(this ResourceCatalog catalog) => catalog.AddGameTable<LanguageConfig>(() =>
+    {
+        TableRow[] written = [.. CsvFiles.ReadFolder("Texts")];
+        return [.. written, .. MissionRows.Texts(written)];
+    });
 
     public static SceneObject Manager()
     {
