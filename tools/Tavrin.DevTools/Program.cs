@@ -3,6 +3,7 @@ using Tavrin.DevTools;
 
 var tools = new RootCommand("Tools for working on the game. Each ends with one line of name=value pairs.")
 {
+    CheckVerb.Create(),
     ShotsVerb.Create(),
     ModelsVerb.Create(),
 };

@@ -3,8 +3,9 @@ namespace Tavrin.Game;
 /// <summary>The shared formulas. A result too large for an int stops at the largest.</summary>
 public static class Equation
 {
+    public const int AdGarbagePerLevel = 500;
+
     private const int AdGoldPerLevel = 5_000;
-    private const int AdGarbagePerLevel = 500;
 
     private static long Level => GameData.Instance.level;
 
