@@ -3,16 +3,18 @@ namespace Tavrin.Content;
 /// <summary>The rows of the facilities and of their levels.</summary>
 internal static class FacilityRows
 {
-    public static IEnumerable<TableRow> Facilities() => PlantSheet.Facilities.Select(line => new TableRow(line.Row.Origin)
-    {
-        ["id"] = line.Id,
-        ["name"] = line.Row.Text("name"),
-        ["link"] = PlantSheet.Ids(line.Row, "link"),
-        ["restrict"] = PlantSheet.Id(line.Row, "restrict"),
-        ["worker"] = line.Row.Text("worker"),
-        ["unlock_phase"] = line.Id,
-        ["levels"] = line.Id,
-    });
+    public static IEnumerable<TableRow> Facilities() =>
+        from line in PlantSheet.Facilities
+        select new TableRow(line.Row.Origin)
+        {
+            ["id"] = line.Id,
+            ["name"] = line.Row.Text("name"),
+            ["link"] = PlantSheet.Ids(line.Row, "link"),
+            ["restrict"] = PlantSheet.Id(line.Row, "restrict"),
+            ["worker"] = line.Row.Text("worker"),
+            ["unlock_phase"] = line.Id,
+            ["levels"] = line.Id,
+        };
 
     public static IEnumerable<TableRow> Levels()
     {
