@@ -24,7 +24,7 @@ internal static class MissionRows
         ["award"] = line.Ints("award"),
     });
 
-    /// <summary>The missions' rows of the text table, given the rows that hold the wordings and the targets' names.</summary>
+    /// <summary>The missions' rows of the text table, worded from the rows written by hand.</summary>
     public static IEnumerable<TableRow> Texts(IEnumerable<TableRow> written)
     {
         ILookup<int, TableRow> texts = written.ToLookup(text => text.Int("id"));

@@ -1,6 +1,6 @@
 namespace Tavrin.Content;
 
-/// <summary>The tables of everything outside the plant: levels, missions, the town, workers, research and the store.</summary>
+/// <summary>The tables of levels, missions, the town, workers, research and the store.</summary>
 public static class ProgressTables
 {
     public static void AddProgressTables(this ResourceCatalog catalog) => catalog
