@@ -52,8 +52,8 @@ public sealed class RewardRules : ContentRules
         Parallel(row, row.factoryID, row.generateSpeed);
         Require(
             Tables.All<FactoryConfig>().All(factory => row.factoryID.Contains(factory.id))
-                && row.conveyorSpeed.All(speed => speed > 0),
+                && row.conveyorSpeed.All(bonus => bonus >= 0),
             row,
-            "every factory needs a belt speed");
+            "every factory needs a belt bonus of 0 or more");
     }
 }
