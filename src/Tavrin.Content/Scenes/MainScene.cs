@@ -26,6 +26,9 @@ public static class MainScene
         [
             // Managers stand first: one that is used before its object is created is never updated.
             Holding<Main>(),
+            Holding<GameTime>(),
+            WorldManager(),
+            Holding<DataSaveManager>(),
             GameTexts.Manager(),
             Sounds.Manager(),
             Holding<ResourcesBuilder>(),
@@ -45,6 +48,12 @@ public static class MainScene
             truck,
             Holding<WelcomeOpener>(),
         ];
+    }
+
+    private static SceneObject WorldManager()
+    {
+        var world = new SceneObject(nameof(GameWorld));
+        return world.Add(new GameWorld { offlineReward = world.Add<OfflineReward>() }).Object;
     }
 
     /// <summary>An object for one component with its default settings, named after its class.</summary>
