@@ -1,3 +1,4 @@
+using Tavrin.Content;
 using Tavrin.DevTools;
 
 namespace Tavrin.Game.Tests;
@@ -28,7 +29,7 @@ public sealed class LoginTests : IDisposable
         Assert.Equal((6000, 5, 0), (Data.gold, Data.diamond, Data.OfflineTime));
         Assert.All([10200000, 10300000, 10800000], area => Assert.True(FactoryDataManager.Instance.IsUnlock(area)));
         Assert.Equal(int.MaxValue, Data.GetCMPData(10200600)!.passCount);
-        Assert.True(UIManager.Instance.IsShow(nameof(HomePanel)));
+        Assert.True(IsRequested<HomePanel>());
         Data.AddGold(-1000);
         UseTheDay();
         (int, int) experience = (Data.level, Data.exp);
@@ -82,12 +83,14 @@ public sealed class LoginTests : IDisposable
     public void EarningsWaitForTheEndOfTheTutorial()
     {
         Return(TimeSpan.FromMinutes(10));
-        Assert.False(UIManager.Instance.IsShow(nameof(OfflinePanel)));
+        Assert.False(IsRequested<OfflinePanel>());
 
         Data.RecordGuideIndex(5);
         Hub.Send(MsgType.GuideEnd);
-        Assert.True(UIManager.Instance.IsShow(nameof(OfflinePanel)));
+        Assert.True(IsRequested<OfflinePanel>());
     }
+
+    private static bool IsRequested<TPanel>() => UIManager.Instance.IndexOfShowingUI(typeof(TPanel).Name) >= 0;
 
     private static void UseTheDay()
     {
