@@ -7,7 +7,8 @@ public sealed partial class GameWorld
     private const int FirstDiamonds = 5;
     private const string FirstLoginReason = "FirstLogin";
 
-    private static readonly FactoryAreaType[] FirstAreas =
+    /// <summary>The areas of the waste plant that the first login opens.</summary>
+    public static IReadOnlyList<FactoryAreaType> FirstAreas { get; } =
         [FactoryAreaType.Stockpile, FactoryAreaType.PreSorting, FactoryAreaType.Residue];
 
     private static int UnixNow => GameTime.DateTimeToTimeStamp(GameTime.Now);

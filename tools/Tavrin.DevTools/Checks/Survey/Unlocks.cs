@@ -4,11 +4,7 @@ namespace Tavrin.DevTools;
 internal static class Unlocks
 {
     public static IReadOnlyList<int> FirstLoginAreas { get; } =
-    [
-        Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.Stockpile),
-        Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.PreSorting),
-        Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.Residue),
-    ];
+        [.. GameWorld.FirstAreas.Select(area => Factory.CalculateId(FactoryType.WasteRecycling, area))];
 
     public static int[] LinksOf(int id) =>
         Tables.Find<AreaConfig>(id)?.linkUnlock ?? Tables.Find<FacilityConfig>(id)?.link ?? [];
