@@ -19,6 +19,7 @@ public static class GameContent
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddScene(FirstScene, MainScene.Build);
+        catalog.AddScene(TownScene.Name, TownScene.Build);
         return catalog;
     }
 
