@@ -18,6 +18,8 @@ public static class GameContent
         catalog.AddProgressTables();
         catalog.AddSounds();
         catalog.AddPanels();
+        catalog.AddGoods();
+        catalog.AddPits();
         catalog.AddScene(FirstScene, MainScene.Build);
         catalog.AddScene(TownScene.Name, TownScene.Build);
         return catalog;
