@@ -21,6 +21,7 @@ public static class GameContent
         catalog.AddGoods();
         catalog.AddPits();
         catalog.AddScene(FirstScene, MainScene.Build);
+        catalog.AddScene(PlantBuilder.GroundScene, () => []);
         catalog.AddScene(TownScene.Name, TownScene.Build);
         return catalog;
     }

@@ -34,6 +34,7 @@ public static class MainScene
             Holding<ResourcesBuilder>(),
             Holding<EffectHelp>(),
             Widgets.UiRoot(),
+            .. PlantBuilder.Build(),
 
             .. DebugOverlays.Build(),
             Stage.Sun(),

@@ -1,0 +1,7 @@
+namespace Tavrin.Game;
+
+/// <summary>A factory that has forklifts.</summary>
+public interface IForkliftDispatchCenter
+{
+    ForkliftDispatchCenter GetForkliftDispatchCenter();
+}

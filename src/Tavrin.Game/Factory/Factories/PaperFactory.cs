@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Makes cartons and rolls of waste paper.</summary>
+public sealed class PaperFactory : GoodsFactory;

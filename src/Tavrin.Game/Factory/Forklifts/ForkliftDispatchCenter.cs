@@ -1,0 +1,13 @@
+namespace Tavrin.Game;
+
+/// <summary>Hands the forklifts of one factory their jobs.</summary>
+public sealed class ForkliftDispatchCenter : Component
+{
+    public void Init(int factoryId)
+    {
+    }
+
+    public void OnUpdate()
+    {
+    }
+}

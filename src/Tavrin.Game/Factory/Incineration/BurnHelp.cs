@@ -1,0 +1,9 @@
+namespace Tavrin.Game;
+
+/// <summary>Keeps the gold that the incinerator has earned.</summary>
+public sealed class BurnHelp : Component
+{
+    public void Init()
+    {
+    }
+}
