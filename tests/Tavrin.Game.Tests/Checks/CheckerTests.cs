@@ -40,7 +40,7 @@ public sealed class CheckerTests
         { typeof(ForkliftConfig), Forklift + Upgraded, "loadArea=", "no vehicle serves it" },
         { typeof(AreaConfig), 10900000, "unlock_level=2", "no warehouse takes material 1 from player level 1" },
 
-        { typeof(FactoryConfig), PaperFactory, "unlock_Items=1 80", "not phase 1's price" },
+        { typeof(FactoryConfig), PaperFactoryId, "unlock_Items=1 80", "not phase 1's price" },
         { typeof(BuildingPhaseConfig), 10, "levelRequire=1", "different levels" },
         { typeof(BuildingPhaseConfig), 12, "num=91", "most of its price" },
         { typeof(BuildingPhaseConfig), 12, "time=3600", "minutes" },
@@ -86,7 +86,7 @@ public sealed class CheckerTests
         var game = new SmallGame();
         game.Set(typeof(AreaLevelConfig), 2, "addGameExp=0");
         game.Set(typeof(CommunityAreaConfig), 1, "addGameExp=1000");
-        game.Set(typeof(FactoryConfig), PaperFactory, "unlock_level=3");
+        game.Set(typeof(FactoryConfig), PaperFactoryId, "unlock_level=3");
         Assert.Contains("stops at level 2 of 3", Problems(game));
     }
 

@@ -10,7 +10,7 @@ internal sealed class SmallGame
     public const int Stockpile = 10200000;
     public const int Residue = 10800000;
     public const int PaperArea = 10400000;
-    public const int PaperFactory = 20000000;
+    public const int PaperFactoryId = 20000000;
     public const int Pit = 10200200;
     public const int Crane = 10200500;
     public const int Feeder = 10200600;
@@ -68,12 +68,12 @@ internal sealed class SmallGame
     private void AddPlant()
     {
         Add<FactoryConfig>(10000000, "name=1,icon=Sprite");
-        Add<FactoryConfig>(PaperFactory, "name=1,icon=Sprite,unlock_Items=1 90,unlock_level=2,unlock_phase=1");
+        Add<FactoryConfig>(PaperFactoryId, "name=1,icon=Sprite,unlock_Items=1 90,unlock_level=2,unlock_phase=1");
         Add<BuildingPhaseConfig>(10, "sub_id=1,levelRequire=2");
         Add<BuildingPhaseConfig>(11, "sub_id=1,levelRequire=2,time=5,needItem=1,num=90,award=1,awardNum=1");
         Add<BuildingPhaseConfig>(12, "sub_id=1,levelRequire=2,time=5,needItem=1,num=10");
         Add<MaterialConfig>(
-            1, $"{Named},res=Model,weight=10,restrict={Warehouse},factory={PaperFactory},supplyID=1,exchangeRate=1");
+            1, $"{Named},res=Model,weight=10,restrict={Warehouse},factory={PaperFactoryId},supplyID=1,exchangeRate=1");
         Add<TrashConfig>(1, "tippingFloorIds=1 2 3,icon=Sprite,materialID=1");
         Add<AreaLevelConfig>(1, "sub_id=1,exp=2");
         Add<AreaLevelConfig>(2, "sub_id=1,addGameExp=1");
