@@ -67,6 +67,7 @@ public sealed class PlantBuilder
     public static BoxCollider MakeTappable(SceneObject target, Vector3 box, Action onTap)
     {
         target.Layer = Layers.Tappable;
+        target.Add<Clickable>().onClick.Bind(onTap);
         return target.Add(new BoxCollider { Size = box, Center = new Vector3(0f, box.Y / 2f, 0f) });
     }
 

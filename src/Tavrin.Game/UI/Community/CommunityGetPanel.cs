@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Shows what a community area has yielded.</summary>
+public sealed class CommunityGetPanel : BaseUI;

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The screen over the town.</summary>
+public sealed class CommunityPanel : BaseUI;

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Offers to unlock a community area.</summary>
+public sealed class CommunityUnlockPanel : BaseUI;

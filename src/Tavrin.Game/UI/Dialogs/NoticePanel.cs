@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Explains why a machine stands still.</summary>
+public sealed class NoticePanel : BaseUI;
