@@ -3,6 +3,12 @@ namespace Tavrin.Game;
 /// <summary>The parts of the waste factory that its trucks, cranes and machines need to find.</summary>
 public sealed class FactoryConfiguration : Component
 {
+    /// <summary>In the order of their numbers.</summary>
+    public TrashPool[] trashPools = [];
+
+    public GarageConfig[] garageConfigs = [];
+    public TrashTruckDispatchCenter trashTruckDispatchCenter = null!;
+
     /// <summary>The claw crane's way over the pits.</summary>
     public Spline trashPoolTrack = null!;
 
@@ -10,6 +16,10 @@ public sealed class FactoryConfiguration : Component
     public StorageHelp storageHelp = null!;
     public LandfillHelp landfillHelp = null!;
     public BurnHelp burnHelp = null!;
+
+    public TrashPool[] TrashPools => trashPools;
+
+    public TrashTruckDispatchCenter TrashTruckDispatchCenter => trashTruckDispatchCenter;
 
     public Spline TrashPoolTrack => trashPoolTrack;
 
@@ -20,4 +30,19 @@ public sealed class FactoryConfiguration : Component
     public LandfillHelp LandfillHelp => landfillHelp;
 
     public BurnHelp BurnHelp => burnHelp;
+
+    /// <summary>None when the factory has no bays of that kind.</summary>
+    public List<Garage>? GetGarages(GarageType type)
+    {
+        foreach (GarageConfig config in garageConfigs)
+        {
+            if (config.Type == type)
+                return config.Garages;
+        }
+
+        return null;
+    }
+
+    /// <summary>The bays of one kind.</summary>
+    public readonly record struct GarageConfig(GarageType Type, List<Garage> Garages);
 }

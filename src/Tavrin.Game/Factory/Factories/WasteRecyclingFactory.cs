@@ -14,11 +14,10 @@ public sealed partial class WasteRecyclingFactory : Factory, IForkliftDispatchCe
         configuration.ForkliftDispatchCenter.Init(Id);
         configuration.LandfillHelp.Init();
         configuration.BurnHelp.Init();
+        Fleet.UpdateTruckUsed();
     }
 
     public ForkliftDispatchCenter GetForkliftDispatchCenter() => configuration.ForkliftDispatchCenter;
-
-    public bool TryPutTrashToPool(int trashId, int weight) => false;
 
     /// <summary>The current level row of a truck's parking space; none while that is locked.</summary>
     public FacilityLevelConfig? GetFacilityLevelConfig(int truckId) =>

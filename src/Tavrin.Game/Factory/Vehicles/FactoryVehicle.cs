@@ -1,0 +1,47 @@
+namespace Tavrin.Game;
+
+/// <summary>A vehicle that works for a factory and drives whole routes of the route table.</summary>
+public class FactoryVehicle : Vehicle
+{
+    public Factory? Factory { get; private set; }
+
+    public virtual void SetFactory(Factory? factory) => Factory = factory;
+
+    public IReadOnlyList<NavDestination>? GetNavDestination(NavgationType type) =>
+        FactoryManager.Instance.GetNavDestination(type);
+
+    /// <summary>Queues a route. A vehicle that holds a bay leaves the last leg at that bay's mouth and backs in.</summary>
+    public void AddNavDestinations(NavgationType type)
+    {
+        IReadOnlyList<NavDestination> legs = GetNavDestination(type) ?? [];
+        for (int i = 0; i < legs.Count; i++)
+        {
+            (Spline road, bool isReversing) = (legs[i].Spline, legs[i].IsReversing);
+            if (i == legs.Count - 1 && Garage is { } bay)
+            {
+                AddNavDestination(new(road, isReversing, road.NearestT(bay.Spline.PointAt(1f))));
+                AddNavDestination(new(bay.Spline, isReversing: true));
+            }
+            else
+            {
+                AddNavDestination(new(road, isReversing));
+            }
+        }
+    }
+
+    /// <summary>Queues a route and waits for its end.</summary>
+    protected IEnumerator Drive(NavgationType route)
+    {
+        AddNavDestinations(route);
+        return WaitArrived();
+    }
+
+    /// <summary>Tells an animator whether the vehicle moves, and which way.</summary>
+    protected void ShowDriving(AnimatorHelper animator)
+    {
+        DrivingStatus status = GetDrivingStatus();
+        animator.SetAnimatorBool(VehicleAnimation.IsMoving, status != DrivingStatus.Stopped);
+        if (status != DrivingStatus.Stopped)
+            animator.SetAnimatorBool(VehicleAnimation.IsReverse, status == DrivingStatus.Reversing);
+    }
+}
