@@ -17,6 +17,7 @@ public sealed class PlantBuilder
             storageHelp = Holding<StorageHelp>(),
             landfillHelp = Holding<LandfillHelp>(),
             burnHelp = Holding<BurnHelp>(),
+            factoryHelp = Holding<FactoryHelp>(),
         };
         Waste = AddFactory<WasteRecyclingFactory>(FactoryType.WasteRecycling, SitePlan.Pits[0]);
         Waste.configuration = Waste.Object.Add(Configuration);

@@ -16,6 +16,7 @@ public sealed class FactoryConfiguration : Component
     public StorageHelp storageHelp = null!;
     public LandfillHelp landfillHelp = null!;
     public BurnHelp burnHelp = null!;
+    public FactoryHelp factoryHelp = null!;
 
     public TrashPool[] TrashPools => trashPools;
 
@@ -30,6 +31,8 @@ public sealed class FactoryConfiguration : Component
     public LandfillHelp LandfillHelp => landfillHelp;
 
     public BurnHelp BurnHelp => burnHelp;
+
+    public FactoryHelp FactoryHelp => factoryHelp;
 
     /// <summary>None when the factory has no bays of that kind.</summary>
     public List<Garage>? GetGarages(GarageType type)
