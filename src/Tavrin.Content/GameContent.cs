@@ -22,7 +22,8 @@ public static class GameContent
         catalog.AddPits();
         catalog.AddScene(FirstScene, MainScene.Build);
         catalog.AddScene(PlantBuilder.GroundScene, () => []);
-        catalog.AddScene(TownScene.Name, TownScene.Build);
+        catalog.AddTown();
+        catalog.AddScene(FirstScene, MainScene.Build);
         return catalog;
     }
 

@@ -14,7 +14,7 @@ internal static class TownRows
         ["id"] = line.Int("id"),
         ["name"] = NameKey(line.Int("id")),
         ["info"] = InfoKeys + line.Int("id"),
-        ["icon"] = $"Pictures/Town/{line.Int("id")}",
+        ["icon"] = TownScene.PictureOf((District)line.Int("id")),
         ["unlockLevel"] = line.Int("playerLevel"),
         ["autoRecycleLv"] = AutoRunLevel,
         ["addGameExp"] = line.Int("playerExp"),
