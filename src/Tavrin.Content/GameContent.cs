@@ -23,7 +23,6 @@ public static class GameContent
         catalog.AddScene(FirstScene, MainScene.Build);
         catalog.AddScene(PlantBuilder.GroundScene, () => []);
         catalog.AddTown();
-        catalog.AddScene(FirstScene, MainScene.Build);
         return catalog;
     }
 

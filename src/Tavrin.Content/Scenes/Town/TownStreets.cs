@@ -64,9 +64,13 @@ internal static class TownStreets
         if (Vector2.Dot(first, last) != 0f)
             return Road(new([first * reach, -first * reach]));
 
+        // A straight stub at each end meets the street squarely, where the bare arc would leave a crack.
         const int Steps = 16;
-        return Road(new(Enumerable.Range(0, Steps + 1).Select(step => MathF.SinCos(MathF.PI / 2f * step / Steps))
-            .Select(angle => reach * (first * (1f - angle.Sin) + last * (1f - angle.Cos)))));
+        const float Stub = 0.3f;
+        IEnumerable<Vector2> arc = Enumerable.Range(0, Steps + 1)
+            .Select(step => MathF.SinCos(MathF.PI / 2f * step / Steps))
+            .Select(angle => reach * (first * (1f - angle.Sin) + last * (1f - angle.Cos)));
+        return Road(new([first * (reach + Stub), .. arc, last * (reach + Stub)]));
     }
 
     private static (int X, int Z) Back((int X, int Z) heading) => (-heading.X, -heading.Z);
