@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using Kind = Tavrin.Game.FactoryFacilityType;
+
+namespace Tavrin.Content;
+
+/// <summary>
+/// The body that each machine of a line has, without its belts. A body stands round the origin with the flow along
+/// +Z, is about 3.2 wide and 3 long, and hides the ends of the belts that stop a metre short of its middle.
+/// </summary>
+public static class MachineBodies
+{
+    // Descriptions never change, so they outlive the world and keep a restart cheap.
+    private static readonly ConcurrentDictionary<(int FacilityId, int Tier), Model> Described = new();
+
+    /// <summary>The body of a facility in tier 1, 2 or 3, in the colours of its material.</summary>
+    public static Model For(int facilityId, int tier) =>
+        Described.GetOrAdd((facilityId, tier), key => Describe(key.FacilityId, new(key.Tier, HueOf(key.FacilityId))));
+
+    /// <summary>The colour of the family that a facility belongs to.</summary>
+    public static Color HueOf(int facilityId) => Factory.Split(facilityId) switch
+    {
+        { Area: FactoryAreaType.PaperSorting } => Palette.Paper,
+        { Area: FactoryAreaType.PlasticSorting } => Palette.Plastic,
+        { Area: FactoryAreaType.Metals } => Palette.Metals,
+        { Area: FactoryAreaType.GlassClothWood } => Palette.Glass,
+        _ => Palette.Plant,
+    };
+
+    private static Model Describe(int facilityId, Tier tier) => Factory.Split(facilityId).Kind switch
+    {
+        Kind.Baler => Machines.Baler(tier),
+
+        _ => Machines.Baler(tier),
+    };
+}
