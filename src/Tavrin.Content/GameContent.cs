@@ -16,6 +16,8 @@ public static class GameContent
         catalog.AddTexts();
         catalog.AddPlantTables();
         catalog.AddProgressTables();
+        catalog.AddTrashTrucks();
+        catalog.AddTrashTruckBays();
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddGoods();

@@ -18,16 +18,17 @@ public static class FacilityTemplates
     /// <param name="locked">What stands there until the facility is opened.</param>
     /// <param name="equip">Adds components to each template, the locked one too.</param>
     /// <param name="shown">What previews and pictures show, where that is more than the model.</param>
+    /// <param name="pictured">What pictures show, where that differs from the previews.</param>
     public static void AddFacility(
         this ResourceCatalog catalog, int id, Func<Tier, Model> model, Func<Model> locked,
-        Action<SceneObject>? equip = null, Func<Tier, Model>? shown = null)
+        Action<SceneObject>? equip = null, Func<Tier, Model>? shown = null, Func<Tier, Model>? pictured = null)
     {
         catalog.AddTemplate(PlantPaths.Model(id, PlantPaths.LockedTier), () => Template(locked(), equip));
         foreach (Tier tier in Tier.All)
         {
             catalog.AddTemplate(PlantPaths.Model(id, tier.Number), () => Template(model(tier), equip));
             catalog.AddTemplate(PlantPaths.Preview(id, tier.Number), () => Preview((shown ?? model)(tier)));
-            catalog.AddAsset(PlantPaths.Picture(id, tier.Number), () => Picture(() => (shown ?? model)(tier)));
+            catalog.AddAsset(PlantPaths.Picture(id, tier.Number), () => Picture(() => (pictured ?? shown ?? model)(tier)));
         }
     }
 

@@ -11,6 +11,11 @@ public static partial class Vehicles
     /// <summary>What lies in the bed; switch it off for an empty truck.</summary>
     public const string Load = "Load";
 
+    /// <summary>The edge of the bed over which its load pours.</summary>
+    public const string Tailboard = "Tailboard";
+
+    public const string ReversingLamps = "ReversingLamps";
+
     private const float TruckWidth = 2.2f;
     private const float WheelRadius = 0.5f;
 
@@ -26,6 +31,7 @@ public static partial class Vehicles
         Box(TruckWidth, 0.3f, 0.26f, Palette.LightSteel).Bevel(0.07f).At(0f, 0.42f, 2.68f),
         Box(2f, 0.22f, 0.12f, Palette.Charcoal).At(0f, 0.58f, -2.62f),
         Decal(0.34f, 0.16f, Palette.Red).Facing(-Axis.Z).At(0.78f, 0.69f, -2.68f).Mirror(),
+        Box(0.3f, 0.2f, 0.1f, Palette.Lamp).Glows().At(0.38f, 0.59f, -2.68f).Mirror().Named(ReversingLamps),
         tier.Number == 1 ? BonnetCab(tier) : FlatCab(tier));
 
     private static Model BonnetCab(Tier tier) => Group(

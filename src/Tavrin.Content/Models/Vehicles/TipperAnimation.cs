@@ -1,0 +1,53 @@
+namespace Tavrin.Content;
+
+/// <summary>How a truck with a tipping bed moves: it rattles on the road, takes a load and tips it out.</summary>
+public static class TipperAnimation
+{
+    private const float TipDegrees = 48f;
+
+    public static AnimatorController Controller { get; } = Describe();
+
+    private static AnimatorController Describe()
+    {
+        var controller = new AnimatorController { Name = "Tipper" };
+        AnimatorLayer bed = controller.AddLayer();
+        AnimatorState standing = bed.Add(new AnimationClip("Standing", 0.1f).Pours((0f, 0f)));
+        AnimatorState driving = bed.Add(Rattle());
+        standing.To(driving, When.True(VehicleAnimation.IsMoving));
+        driving.To(standing, When.False(VehicleAnimation.IsMoving));
+        bed.AnyState
+            .To(bed.Add(Loading()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Load))
+            .To(bed.Add(Tipping()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Unload));
+
+        AnimatorLayer lamps = controller.AddLayer(fade: 0f);
+        AnimatorState dark = lamps.Add(new AnimationClip("Dark", 0.1f).Show(Vehicles.ReversingLamps, (0f, 0f)));
+        AnimatorState lit = lamps.Add(new AnimationClip("Lit", 0.1f).Show(Vehicles.ReversingLamps, (0f, 1f)));
+        dark.To(lit, When.True(VehicleAnimation.IsMoving), When.True(VehicleAnimation.IsReverse));
+        lit.To(dark, When.False(VehicleAnimation.IsMoving)).To(dark, When.False(VehicleAnimation.IsReverse));
+        return controller;
+    }
+
+    private static AnimationClip Rattle() => new AnimationClip(nameof(Rattle), 0.36f, loops: true)
+        .Turn(Vehicles.Bed, (0f, Raised(0f)), (0.18f, Raised(0.9f)), (0.36f, Raised(0f)))
+        .Pours((0f, 0f));
+
+    private static AnimationClip Loading() => new AnimationClip(nameof(Loading), 1.5f)
+        .Scale(Vehicles.Load, (0f, 0.2f), (1.3f, 1f, Ease.Back))
+        .Event(1.5f, VehicleAnimation.LoadEnd);
+
+    /// <summary>Up, a shake to free the last of it, and down.</summary>
+    private static AnimationClip Tipping() => new AnimationClip(nameof(Tipping), 3.6f)
+        .Turn(
+            Vehicles.Bed, (0f, Raised(0f)), (1.1f, Raised(TipDegrees)), (1.8f, Raised(TipDegrees)),
+            (2f, Raised(TipDegrees - 5f)), (2.2f, Raised(TipDegrees)), (2.4f, Raised(TipDegrees)), (3.5f, Raised(0f)))
+        .Move(Vehicles.Load, (0.6f, Vector3.Zero), (2.2f, Axis.Z * -1.5f, Ease.Linear))
+        .Scale(Vehicles.Load, (0.6f, 1f), (2.2f, new Vector3(1f, 0.7f, 0.05f), Ease.Linear), (2.3f, 0f))
+        .Pours((0f, 0f), (0.6f, 1f, Ease.Hold), (2.2f, 0f, Ease.Hold))
+        .Event(3.6f, VehicleAnimation.UnloadEnd);
+
+    /// <summary>The resting clips stop the pour too, since the end of a tipping out of view is never posed.</summary>
+    private static AnimationClip Pours(this AnimationClip clip, params Keyframe[] keys) =>
+        clip.Drive<ParticleEmitter>(Vehicles.Tailboard, static (pour, value) => pour.Emitting = value > 0.5f, keys);
+
+    private static Vector3 Raised(float degrees) => Axis.X * -degrees;
+}
