@@ -9,6 +9,9 @@ namespace Tavrin.Content;
 /// </summary>
 public static class MachineBodies
 {
+    /// <summary>By the balers' numbers: paper, plastic, iron, aluminium.</summary>
+    private static readonly Color[] BaleColors = [Palette.Cream, Palette.Window, Palette.Brick, Palette.LightSteel];
+
     // Descriptions never change, so they outlive the world and keep a restart cheap.
     private static readonly ConcurrentDictionary<(int FacilityId, int Tier), Model> Described = new();
 
@@ -28,7 +31,14 @@ public static class MachineBodies
 
     private static Model Describe(int facilityId, Tier tier) => Factory.Split(facilityId).Kind switch
     {
-        Kind.Baler => Machines.Baler(tier),
+        Kind.Feeder => Machines.Feeder(tier),
+        Kind.Crusher => Machines.Crusher(tier),
+        Kind.BagBreaker => Machines.BagBreaker(tier),
+        Kind.DrumScreen => Machines.DrumScreen(tier),
+        Kind.PaperSorter => Machines.PaperSorter(tier),
+        Kind.PlasticSorter => Machines.PlasticSorter(tier),
+        Kind.ResidueSorter => Machines.ResidueSorter(tier),
+        Kind.Baler => Machines.Baler(tier, BaleColors[(int)Factory.Split(facilityId).Number]),
 
         _ => Machines.Baler(tier),
     };

@@ -77,7 +77,7 @@ public static partial class Machines
             Lathe(color, (0f, -0.3f), (0.16f, -0.3f), (0.16f, 0.1f), (0.06f, 0.22f), (0.06f, 0.36f)).Sides(5).Facing(Axis.Z);
     }
 
-    /// <summary>A slope of stepped paddles that kick in turn: what bounces goes one way, what clings the other.</summary>
+    /// <summary>A slope of stepped paddles that kick in turn. It has a mouth on every side.</summary>
     public static Model ResidueSorter(Tier tier)
     {
         int pairs = tier.Pick(2, 2, 3);
@@ -90,11 +90,11 @@ public static partial class Machines
         return Machine(
             Box(2.1f, 1.8f, 2.3f, tier.Trim),
             Box(2.1f, 3f, 0.16f, tier.Body).At(z: 1.17f),
-            Mouths(tier.Trim, goods: true),
+            Mouth(tier.Trim).Ring(4),
             cheek.At(x: 1.13f).Mirror(),
             paddles.At(-lane / 2f, 1.55f).Slides(Axis.Y, 0.3f, seconds: 0.8f, when: Working),
             paddles.Paint(Palette.LightSteel).At(lane / 2f, 1.85f).Slides(-Axis.Y, 0.3f, seconds: 0.8f, when: Working),
-            Flywheel(0.6f, tier.Metal).At(-1.33f, 1.3f, 0.3f).Spins(Axis.X, 0.8f, Working),
+            Flywheel(0.42f, tier.Metal).At(x: 1.33f).Mirror().Spins(Axis.X, 0.8f, Working).At(0f, 2.45f, 0.7f),
             tier.From(
                 2,
                 Hopper(tier.Body, 2.4f, 0.7f, 1.1f).Turn(Axis.X, 180f).At(0f, 4f, 0.75f),
