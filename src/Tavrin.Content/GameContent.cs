@@ -18,6 +18,7 @@ public static class GameContent
         catalog.AddProgressTables();
         catalog.AddTrashTrucks();
         catalog.AddTrashTruckBays();
+        catalog.AddSites();
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddGoods();

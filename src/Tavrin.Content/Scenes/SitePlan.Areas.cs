@@ -5,7 +5,7 @@ public static partial class SitePlan
     /// <summary>How far east of the sorting line its belts need room.</summary>
     private const float LineMargin = 2f;
 
-    public static Rect Factory(FactoryType type) => type switch
+    public static Rect FactoryPlot(FactoryType type) => type switch
     {
         FactoryType.Paper => PaperFactory,
         FactoryType.Plastic => PlasticFactory,

@@ -34,7 +34,7 @@ internal static class SiteCatalog
         // A factory's model stays where it was made, and an area's is put on the middle of its area.
         if (area == FactoryAreaType.None)
         {
-            Rect plot = SitePlan.Factory(factory);
+            Rect plot = SitePlan.FactoryPlot(factory);
             return Phase(phase, plot, plot, isPaved: false).At(Polyline.Lift(plot.Center));
         }
 

@@ -36,7 +36,7 @@ internal static class LockCover
         {
             FontSize = 1f,
             MaxWidth = TextWidth,
-            Effects = new TextEffects { OutlineColor = UiPalette.Ink, OutlineWidth = 0.08f },
+            Effects = new TextEffects { Outline = UiPalette.Ink, OutlineWidth = 0.08f },
         });
 
         SceneObject face = new SceneObject("Face").With(site.infoTip2.Object, site.infoTip1.Object, site.infoText.Object);

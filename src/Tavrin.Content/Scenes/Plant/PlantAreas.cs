@@ -48,7 +48,7 @@ public static class PlantAreas
 
     private static void AddLock(PlantBuilder plant, FactoryType factory)
     {
-        Rect plot = SitePlan.Factory(factory);
+        Rect plot = SitePlan.FactoryPlot(factory);
         SceneObject node = plant.Node($"{factory} lock", plot.Center);
         FactoryLockMask mask = node.Add(new FactoryLockMask { factoryType = factory });
         PlantBuilder.MakeTappable(node, new Vector3(plot.Width, FactoryTapHeight, plot.Height), mask.OnClick);

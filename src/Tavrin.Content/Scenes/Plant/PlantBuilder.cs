@@ -52,6 +52,7 @@ public sealed class PlantBuilder
 
         // Each part of the plant adds itself with one line, after the parts that it refers to.
         TruckYard.AddTo(plant);
+        PlantAreas.Add(plant);
 
         return
         [

@@ -6,9 +6,15 @@ internal static class PhaseRows
     /// <summary>The plot, then foundations, frame and finishing, which share the build time evenly.</summary>
     private static readonly string[] PhaseIcons = [Icons.Blueprint, Icons.Bricks, Icons.Girder, Icons.Hammer];
 
-    private static int LastPhase => PhaseIcons.Length - 1;
+    public static int LastPhase => PhaseIcons.Length - 1;
 
-    public static IEnumerable<TableRow> All()
+    public static IEnumerable<int> BuildingIds => Buildings().Select(site => site.Id);
+
+    public static IEnumerable<TableRow> All() => Buildings()
+        .SelectMany(_ => Enumerable.Range(0, PhaseIcons.Length), (site, phase) => (site, phase))
+        .Select((step, index) => Phase(index + 1, step.site, step.phase));
+
+    private static IEnumerable<Site> Buildings()
     {
         // The facility screen charges a facility's price itself, and a facility is given no award.
         IEnumerable<Site> sites =
@@ -17,9 +23,7 @@ internal static class PhaseRows
             .. PlantSheet.Areas.Select(line => Priced(line, AreaRows.IdOf(line))),
             .. PlantSheet.Facilities.Select(line => new Site(line.Row, line.Id, [], [], line.AreaExp(1))),
         ];
-        return sites.Where(site => site.Line.Int("buildTime") > 0)
-            .SelectMany(_ => Enumerable.Range(0, PhaseIcons.Length), (site, phase) => (site, phase))
-            .Select((step, index) => Phase(index + 1, step.site, step.phase));
+        return sites.Where(site => site.Line.Int("buildTime") > 0);
     }
 
     private static Site Priced(TableRow line, int id) => new(line, id, line.Ints("price"), line.Ints("award"), 0);
