@@ -10,6 +10,7 @@ public abstract partial class Factory : Component
     /// <summary>Where its construction HUD stands.</summary>
     public Transform hudNode = null!;
 
+    private readonly List<ConveyorMachinePlaceholder> conveyorMachinePlaceholders = [];
     private bool isRun;
 
     public FactoryType FactoryType => factoryType;
@@ -25,17 +26,42 @@ public abstract partial class Factory : Component
         RestoreData();
     }
 
+    /// <summary>The first machine that waits for the player: worn out, or with a full stack of crates.</summary>
+    public bool TryGetErrorMachine([NotNullWhen(true)] out ConveyorMachinePlaceholder? machine)
+    {
+        machine = conveyorMachinePlaceholders.Find(static candidate => candidate.IsUnlock
+            && ((candidate.IsEndurance && !candidate.IsRepairing)
+                || (candidate.IsBlocked && candidate.ConveyorMachine?.MachineType == ConveyorMachine.ConveyorMachineType.A2G)));
+        return machine is not null;
+    }
+
+    public void SerializationConveyorMachinePlaceholders()
+    {
+        GameData data = GameData.Instance;
+        foreach (ConveyorMachinePlaceholder machine in conveyorMachinePlaceholders)
+        {
+            ConveyorMachinePlaceholder.CMP_Data record = machine.GetCMP_Data();
+            data.SetCMPData(record.id, record);
+        }
+    }
+
     protected virtual void GetFacilities()
     {
         List<FactoryFacility> facilities = [];
         FacilityInstanceManager.Instance.GetFactoryFacilitysByFactory(Id, facilities);
+        conveyorMachinePlaceholders.AddRange(facilities.OfType<ConveyorMachinePlaceholder>());
     }
 
     protected virtual void RestoreData()
     {
+        foreach (ConveyorMachinePlaceholder machine in conveyorMachinePlaceholders)
+        {
+            if (GameData.Instance.GetCMPData(machine.Id) is { } record)
+                machine.SetCMPData(record);
+        }
     }
 
-    protected virtual void SerializationFacilities() { }
+    protected virtual void SerializationFacilities() => SerializationConveyorMachinePlaceholders();
 
     /// <summary>Copies the factory's state into the player's every step, so that a save may come at any time.</summary>
     protected virtual void OnUpdate() => SerializationFacilities();

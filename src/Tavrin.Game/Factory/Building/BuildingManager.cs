@@ -18,6 +18,7 @@ public sealed partial class BuildingManager : MonoSingleton<BuildingManager>, IR
     {
         foreach (BuildingPhaseData record in phaseDatas.ToArray())
         {
+            AddHud(record.BuildingId);
             Announce(record.BuildingId);
         }
 
@@ -90,6 +91,7 @@ public sealed partial class BuildingManager : MonoSingleton<BuildingManager>, IR
         phaseDatas.Remove(record);
         if (record.IsLastPhase())
         {
+            RemoveHud(buildingId);
             FactoryDataManager.Instance.Unlock(buildingId);
         }
         else
@@ -104,6 +106,7 @@ public sealed partial class BuildingManager : MonoSingleton<BuildingManager>, IR
     {
         var record = new BuildingPhaseData { buildingId = buildingId, phaseIdx = phaseIdx };
         phaseDatas.Add(record);
+        AddHud(buildingId);
         SaveData();
         Announce(buildingId);
         return record;

@@ -52,6 +52,19 @@ public sealed partial class FactoryManager : MonoManager<FactoryManager>, IRun
     public T? GetFactory<T>()
         where T : Factory => (T?)Array.Find(factories, static factory => factory is T);
 
+    /// <inheritdoc cref="Factory.TryGetErrorMachine"/>
+    public bool TryGetErrorMachine([NotNullWhen(true)] out ConveyorMachinePlaceholder? machine)
+    {
+        foreach (Factory factory in factories)
+        {
+            if (factory.TryGetErrorMachine(out machine))
+                return true;
+        }
+
+        machine = null;
+        return false;
+    }
+
     /// <summary>A route's legs, which all its vehicles share; none when the plant has no such route.</summary>
     public List<Vehicle.NavDestination>? GetNavDestination(NavgationType type)
     {

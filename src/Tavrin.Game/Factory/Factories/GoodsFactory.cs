@@ -25,6 +25,13 @@ public abstract class GoodsFactory : Factory, ISupplyGoods, IForkliftDispatchCen
     protected override void SerializationFacilities()
     {
         base.SerializationFacilities();
+        if (transitWarehouse is not { } store)
+            return;
+
+        // Storing a count announces it, so only a change is stored.
+        int count = store.Stacker.GetBoxCount();
+        if (count != GameData.Instance.GetStorageStackerData(store.MaterialID))
+            GameData.Instance.SetStorageStackerData(store.MaterialID, count);
     }
 
     protected override void OnUpdate()

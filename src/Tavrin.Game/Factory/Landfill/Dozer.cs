@@ -1,7 +1,7 @@
 namespace Tavrin.Game;
 
 /// <summary>Flattens the landfill's full pits.</summary>
-public sealed class Dozer : Vehicle
+public sealed class Dozer : FactoryVehicle
 {
     public bool CheckLandfill(out Landfill? landfill) => throw new NotImplementedException();
 
