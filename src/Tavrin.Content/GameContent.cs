@@ -23,6 +23,10 @@ public static class GameContent
         catalog.AddPanels();
         catalog.AddGoods();
         catalog.AddPits();
+        catalog.AddClawCranes();
+        catalog.AddWeighbridges();
+        catalog.AddSortingStations();
+        catalog.AddPeople();
         catalog.AddScene(FirstScene, MainScene.Build);
         catalog.AddScene(PlantBuilder.GroundScene, () => []);
         catalog.AddTown();

@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 public static class FacilityTemplates
 {
     /// <summary>The node under which a facility looks for its animator.</summary>
-    public const string ModelNode = "机器模型";
+    public const string ModelNode = FactoryFacility.MachineNode;
 
     /// <summary>A preview is a little larger than the model that it may stand in, so that their faces do not fight.</summary>
     private const float PreviewScale = 1.03f;

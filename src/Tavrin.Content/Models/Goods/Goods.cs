@@ -69,7 +69,7 @@ public static partial class Goods
         Box(width, height, depth, color).Bevel(0f);
 
     private static Model Bottle(Color color) =>
-        Lathe(color, (0.2f, 0.45f), (0.2f, 0.64f), (0.08f, 0.75f), (0f, Size)).Sides(5);
+        Lathe(color, (0.19f, 0.45f), (0.19f, 0.62f), (0.07f, 0.72f), (0.07f, Size)).Sides(4);
 
     private static Model Sack(float radius, float height, Color color) => Group(
         Lathe(color, (0.75f, 0f), (1f, 0.35f), (0.7f, 0.7f), (0f, 0.88f)).Sides(6),
