@@ -43,6 +43,14 @@ public static partial class ClawCranes
             resting.To(grabbing, When.Is(Zhuazhuaji.WorkType, type));
         grabbing.To(resting, When.Ended);
 
+        // A tap on the bridge reaches the facility that the crane hangs under.
+        bridge.Layer = Layers.Tappable;
+        bridge.Add(new BoxCollider
+        {
+            Center = new(0f, BridgeTop, (SouthRail + NorthRail) / 2f),
+            Size = new(1.6f, 1.2f, NorthRail - SouthRail),
+        });
+
         Tractor carriage = new SceneObject("Carriage").With(bridge).Add<Tractor>();
         SceneObject crane = new SceneObject("ClawCrane").With(carriage.Object);
         crane.Add(new Zhuazhuaji { tractor = carriage, trashNode = bridge.Transform.Find($"{Trolley}/{Claw}/{Grabbed}")! });

@@ -12,8 +12,6 @@ internal static class Intake
     {
         AddWeighbridge(plant);
         AddCrane(plant);
-        for (int number = 0; number < SitePlan.PreSortStations.Length; number++)
-            AddStation(plant, number);
     }
 
     private static void AddWeighbridge(PlantBuilder plant)

@@ -52,12 +52,14 @@ public sealed class PlantBuilder
 
         // Each part of the plant adds itself with one line, after the parts that it refers to.
         TruckYard.AddTo(plant);
+        Intake.AddTo(plant);
         PlantAreas.Add(plant);
 
         return
         [
             plant.manager.Object,
             new SceneObject(nameof(BuildingManager)).Add<BuildingManager>().Object,
+            new SceneObject(nameof(RoleManager)).Add(new RoleManager { roleHolder = plant.Node("People").Transform }).Object,
             new SceneObject(nameof(WorkerManager)).Add<WorkerManager>().Object,
             plant.Root,
         ];

@@ -7,6 +7,7 @@ public sealed class FactoryConfiguration : Component
     public TrashPool[] trashPools = [];
 
     public GarageConfig[] garageConfigs = [];
+    public Weighbridge weighbridge = null!;
     public TrashTruckDispatchCenter trashTruckDispatchCenter = null!;
 
     /// <summary>The claw crane's way over the pits.</summary>
@@ -21,6 +22,8 @@ public sealed class FactoryConfiguration : Component
     public TrashPool[] TrashPools => trashPools;
 
     public TrashTruckDispatchCenter TrashTruckDispatchCenter => trashTruckDispatchCenter;
+
+    public Weighbridge Weighbridge => weighbridge;
 
     public Spline TrashPoolTrack => trashPoolTrack;
 

@@ -45,7 +45,10 @@ public sealed partial class PreSort : FactoryFacility, IPreSort
 
     public void LoadHud()
     {
-        PreSortHud hud = HUDManager.Instance.Get<PreSortHud>(hudPoint);
+        if (HUDManager.Instance.Get<PreSortHud>(active: true) is not { } hud)
+            return;
+
+        HUDManager.Instance.Follow(hud, hudPoint);
         hud.Init(this);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class TrashTruck
     public IEnumerator Weighing()
     {
         if (Factory is WasteRecyclingFactory plant)
-            yield return null;
+            yield return plant.Configuration.Weighbridge.Weigh(this);
     }
 
     /// <summary>Waits as long as it takes for a pit that takes the whole load, and claims its bay.</summary>

@@ -7,7 +7,7 @@ public sealed class PathRules : ContentRules
 {
     /// <summary>Content that the tables name but that is not made yet. Strike a prefix out when it is.</summary>
     private static readonly string[] NotMadeYet =
-        ["Facilities/", "Materials/", "Pictures/", "Pieces/", "Previews/", "Vehicles/", "Workers/"];
+        ["Facilities/", "Pictures/", "Pieces/", "Previews/", "Vehicles/", "Workers/"];
 
     protected override void Check()
     {
