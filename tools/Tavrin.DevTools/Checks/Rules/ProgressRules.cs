@@ -7,7 +7,7 @@ public sealed class ProgressRules : ContentRules
 {
     private static readonly FactoryFacilityType[] NeededByTheFirstLoads =
     [
-        TrashTruckSpace, Weighbridge, HouseholdWastePit, ClawCrane, Feeder, ResidueSorter, ResidueBaler,
+        TrashTruckSpace, FactoryFacilityType.Weighbridge, HouseholdWastePit, ClawCrane, Feeder, ResidueSorter, ResidueBaler,
         TransferTruckSpace, LandfillLane, LandfillPool, DozerSpace,
     ];
 
