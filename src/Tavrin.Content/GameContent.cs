@@ -21,6 +21,7 @@ public static class GameContent
         catalog.AddSites();
         catalog.AddSounds();
         catalog.AddPanels();
+        catalog.AddWorldEffects();
         catalog.AddGoods();
         catalog.AddPits();
         catalog.AddClawCranes();

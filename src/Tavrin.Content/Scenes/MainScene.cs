@@ -22,6 +22,7 @@ public static class MainScene
         SceneObject truck = Vehicles.TrashTruck(Tier.Two).Build("Truck");
         truck.Add(new SplineDriver { Route = spline, Progress = 0.02f });
 
+        SceneObject ui = Widgets.UiRoot();
         return
         [
             // Managers stand first: one that is used before its object is created is never updated.
@@ -33,12 +34,14 @@ public static class MainScene
             Sounds.Manager(),
             Holding<ResourcesBuilder>(),
             Holding<EffectHelp>(),
-            Widgets.UiRoot(),
+            ui,
+            CameraRigs.Build(ui.GetInChildren<Camera>(includeInactive: true)!),
+            HudTemplates.Manager(),
+            TownMap.Manager(),
             .. PlantBuilder.Build(),
 
             .. DebugOverlays.Build(),
             Stage.Sun(),
-            Stage.MainCamera(new(-8f, 0f, -8.5f), size: 24f),
             Lawn(Land.Width, Land.Height).Build("Lawn"),
             Roads().Build("Roads"),
             Forecourt().Build("Forecourt"),

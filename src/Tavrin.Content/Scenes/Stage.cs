@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The light and the point of view that the whole world is drawn for.</summary>
 public static class Stage
 {
-    private const float CameraDistance = 150f;
+    public const float CameraDistance = 150f;
 
     public static Quaternion ViewAngle => Rotations.Euler(40f, 45f, 0f);
 

@@ -9,6 +9,9 @@ public sealed class CameraBrain : Component
     private View blendFrom;
     private float blendLeft;
 
+    /// <summary>The view cuts to a rig that is further away than this.</summary>
+    public float LongestGlide { get; set; } = float.PositiveInfinity;
+
     public RigCamera? Live { get; private set; }
 
     /// <summary>The view has caught up with the live rig.</summary>
@@ -19,10 +22,12 @@ public sealed class CameraBrain : Component
         if (RigCamera.Live is not { } rig)
             return;
 
-        var wanted = new View((rig.Follow ?? rig.Transform).Position, rig.Transform.Rotation, rig.Size);
+        Vector3 center = (rig.Follow ?? rig.Transform).Position - rig.Transform.Up * rig.Raised * rig.Size;
+        var wanted = new View(center, rig.Transform.Rotation, rig.Size);
         if (rig != Live)
         {
-            (blendFrom, blendLeft) = (shown, Live is null ? 0f : rig.BlendTime);
+            bool cuts = Live is null || Vector3.Distance(shown.Center, center) > LongestGlide;
+            (blendFrom, blendLeft) = (shown, cuts ? 0f : rig.BlendTime);
             (Live, shown) = (rig, wanted);
         }
 

@@ -11,6 +11,9 @@ public sealed class RigCamera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 10f;
 
+    /// <summary>How far above the middle of the view the followed point stands; 1 is the top edge.</summary>
+    public float Raised { get; set; }
+
     /// <summary>How far back along the rig's own +Z the camera stands.</summary>
     public float Distance { get; set; } = 200f;
 

@@ -23,6 +23,23 @@ public sealed class ConveyorMachineHud : HUDItem
     public void RefreshUI()
     {
         hud.Active = cm is not null;
+        if (cm is null)
+            return;
+
+        bool worn = cm.IsEndurance && !cm.IsRepairing;
+        bool sound = !cm.IsEndurance && !cm.IsRepairing;
+        bool warns = sound && cm.IsBlocked && IsCauseOfBlock(cm);
+        enduranceSlider.Object.Active = cm.IsRepairing;
+        enduranceNode.Active = worn;
+        warningNode.Active = warns;
+        workNode.Active = sound && !warns && cm.IsWork();
+        loadNode.Active = sound && !warns && cm.CurrentMaterial > 0;
+
+        workTimeSlider.Value = workNode.Active ? cm.ProcessingProgress : 0f;
+        if (loadNode.Active)
+            loadSlider.Value = (float)cm.CurrentMaterial / Math.Max(cm.MaterialNeeded, 1);
+        if (cm.IsRepairing)
+            enduranceSlider.Value = cm.RepairProgress;
     }
 
     public void OnClick()
@@ -35,7 +52,13 @@ public sealed class ConveyorMachineHud : HUDItem
     public void OnRepair()
     {
         LeaveWorkerPreview();
+        cm?.OnRepair();
     }
 
     protected override void Update() => RefreshUI();
+
+    /// <summary>A block spreads up the line, but only the machines where one can begin warn of it.</summary>
+    private static bool IsCauseOfBlock(ConveyorMachinePlaceholder machine) =>
+        machine.ConveyorMachine?.MachineType == ConveyorMachine.ConveyorMachineType.A2G
+        || machine is { FactoryType: not FactoryType.WasteRecycling, FacilityType: FactoryFacilityType.Feeder };
 }

@@ -15,5 +15,9 @@ public static class Analytics
 
     public static void diamond_currency(int behaviour, string pos, int num, int num_new) { }
 
+    public static void garbage_finish(int id, int state, int num) { }
+
+    public static void order_finish(int id, int state, int num) { }
+
     public static void mainline_task(int id) { }
 }

@@ -7,6 +7,8 @@ public sealed class ForkliftDispatchCenter : Component
     {
     }
 
+    public StorageStacker? GetStorageStacker(int materialId) => null;
+
     public void OnUpdate()
     {
     }
