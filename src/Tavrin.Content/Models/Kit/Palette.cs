@@ -40,6 +40,8 @@ public static class Palette
     public static readonly Color Plastic = Color.Hex(0xF58A33);
     public static readonly Color Metals = Color.Hex(0x8D6BD8);
     public static readonly Color Glass = Color.Hex(0x27B5B0);
+    public static readonly Color Cloth = Color.Hex(0xE0669A);
+    public static readonly Color Wood = Color.Hex(0xA05A3C);
 
     // Plain paints
     public static readonly Color White = Color.Hex(0xF7F7F2);

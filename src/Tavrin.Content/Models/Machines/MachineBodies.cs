@@ -9,6 +9,9 @@ namespace Tavrin.Content;
 /// </summary>
 public static class MachineBodies
 {
+    private const FactoryFacilityNumber ClothPacker = FactoryFacilityNumber.No1;
+    private const FactoryFacilityNumber WoodPacker = FactoryFacilityNumber.No2;
+
     /// <summary>By the balers' numbers: paper, plastic, iron, aluminium.</summary>
     private static readonly Color[] BaleColors = [Palette.Cream, Palette.Window, Palette.Brick, Palette.LightSteel];
 
@@ -25,6 +28,8 @@ public static class MachineBodies
         { Area: FactoryAreaType.PaperSorting } => Palette.Paper,
         { Area: FactoryAreaType.PlasticSorting } => Palette.Plastic,
         { Area: FactoryAreaType.Metals } => Palette.Metals,
+        { Kind: Kind.ClothSorter } or { Kind: Kind.Packer, Number: ClothPacker } => Palette.Cloth,
+        { Kind: Kind.WoodSorter } or { Kind: Kind.Packer, Number: WoodPacker } => Palette.Wood,
         { Area: FactoryAreaType.GlassClothWood } => Palette.Glass,
         _ => Palette.Plant,
     };
@@ -39,7 +44,19 @@ public static class MachineBodies
         Kind.PlasticSorter => Machines.PlasticSorter(tier),
         Kind.ResidueSorter => Machines.ResidueSorter(tier),
         Kind.Baler => Machines.Baler(tier, BaleColors[(int)Factory.Split(facilityId).Number]),
-
+        Kind.MagnetSorter => Machines.MagnetSorter(tier),
+        Kind.EddySorter => Machines.EddySorter(tier),
+        Kind.GlassSorter => Machines.GlassSorter(tier),
+        Kind.ClothSorter => Machines.ClothSorter(tier),
+        Kind.WoodSorter => Machines.WoodSorter(tier),
+        Kind.Packer => Factory.Split(facilityId).Number switch
+        {
+            ClothPacker => Machines.ClothPacker(tier),
+            WoodPacker => Machines.WoodPacker(tier),
+            _ => Machines.GlassPacker(tier),
+        },
+        Kind.ResidueBaler =>
+            Factory.Split(facilityId).Number == 0 ? Machines.LandfillBaler(tier) : Machines.FuelBaler(tier),
         _ => Machines.Baler(tier),
     };
 }
