@@ -4,7 +4,8 @@ namespace Tavrin.Content;
 
 public static partial class Machines
 {
-    private static readonly Color[] ClothColors = [Palette.Pink, Palette.Safety, Palette.Paper, Palette.Red, Palette.White];
+    private static readonly Color[] ClothColors =
+        [Palette.Pink, Palette.Safety, Palette.Paper, Palette.Red, Palette.White];
 
     /// <summary>A merry-go-round of hooks lifts shirts off the belt.</summary>
     public static Model ClothSorter(Tier tier)

@@ -37,7 +37,9 @@ public static partial class Machines
         float radius = tier.Pick(0.55f, 0.68f, 0.8f);
         float axle = radius + 0.15f;
         Model pole = Box(1.3f, 0.22f, radius * 0.6f, Palette.Red).At(y: radius - 0.2f).Ring(4, Axis.X);
-        Model can = Group(Rod(Axis.Y, 0.15f, 0.42f, Palette.LightSteel), Lathe(Palette.Red, (0.16f, -0.1f), (0.16f, 0.1f)));
+        Model can = Group(
+            Rod(Axis.Y, 0.15f, 0.42f, Palette.LightSteel),
+            Lathe(Palette.Red, (0.16f, -0.1f), (0.16f, 0.1f)));
         return SorterCabinet(
             tier,
             Group(

@@ -36,7 +36,8 @@ public static partial class Machines
         Model planks = Group(Enumerable.Range(0, 3).Select(layer =>
             Box(0.28f, 0.18f, 2f, Palette.Timber.Darker(0.12f * (layer % 2))).Row(3, x: 0.31f).At(y: 0.21f * layer)));
         Model hoop = Group(
-            Lathe(tier.Trim, (radius - 0.2f, 0f), (radius, 0f), (radius, 0.28f), (radius - 0.2f, 0.28f), (radius - 0.2f, 0f))
+            Lathe(tier.Trim, (radius - 0.2f, 0f), (radius, 0f), (radius, 0.28f), (radius - 0.2f, 0.28f),
+                    (radius - 0.2f, 0f))
                 .Sides(12).Faceted().Facing(Axis.Z),
             Rod(Axis.Z, 0.22f, 0.5f, Palette.Red).At(0f, radius - 0.1f, 0.14f).Ring(2, Axis.Z)
                 .Spins(Axis.Z, 1.4f, Working)).At(y: radius);

@@ -85,7 +85,8 @@ public static partial class Buildings
     public static Model Lighthouse() => Group(
         Cylinder(2.4f, 0.6f, Palette.Stone).Sides(8).Faceted(),
         Group(Enumerable.Range(0, 5).Select(i => Lathe(
-            i % 2 == 0 ? Palette.White : Palette.Red, (1.6f - 0.12f * i, 1.7f * i), (1.48f - 0.12f * i, 1.7f * (i + 1))))),
+            i % 2 == 0 ? Palette.White : Palette.Red,
+            (1.6f - 0.12f * i, 1.7f * i), (1.48f - 0.12f * i, 1.7f * (i + 1))))),
         Cylinder(1.5f, 0.25f, Palette.Charcoal).At(y: 8.5f),
         Cylinder(0.8f, 1.3f, Palette.Lamp).Glows().OnTop(),
         Cone(1.2f, 1f, Palette.Red).OnTop()).Static();

@@ -3,7 +3,7 @@ using static Tavrin.Content.Shapes;
 
 namespace Tavrin.Content;
 
-/// <summary>The farms, woods and sea round the town, on the town's own grid. It is kept quiet, so the districts stand out.</summary>
+/// <summary>The farms, woods and sea round the town, kept quiet so that the districts stand out.</summary>
 internal static class Countryside
 {
     private const float Reach = 420f;
@@ -48,7 +48,8 @@ internal static class Countryside
             {
                 Vector2 place = TownPlan.Block((column, row));
                 Model block = landmarks.GetValueOrDefault((column, row)) ?? kinds[dice.Next(kinds.Length)];
-                if (!districts.Contains((column, row)) && Vector2.Distance(place, TownPlan.Centre) < Planted * TownPlan.Pitch)
+                bool isNear = Vector2.Distance(place, TownPlan.Centre) < Planted * TownPlan.Pitch;
+                if (isNear && !districts.Contains((column, row)))
                     yield return (block, place);
             }
         }
@@ -56,10 +57,10 @@ internal static class Countryside
 
     private static Model Sea()
     {
+        IEnumerable<(float, float)> shore = Shore.InSpace().Select(point => (point.X, point.Z));
         Model water = Group(
             Ribbon(Shore, 2f * BeachWidth, Palette.Sand).At(y: -3f * Coat),
-            Polygon(Palette.Water, [.. Shore.InSpace().Select(point => (point.X, point.Z)), (Reach, Reach), (Reach, -Reach)])
-                .At(y: -2f * Coat),
+            Polygon(Palette.Water, [.. shore, (Reach, Reach), (Reach, -Reach)]).At(y: -2f * Coat),
             Ribbon(Shore, 1.2f, Palette.Water.Lighter(0.6f)).At(y: -Coat),
             Planting.Scatter(new(18f, -200f, 160f, 380f), 11f, 1, _ => true, Model.Empty, Ripple()));
         return Group(

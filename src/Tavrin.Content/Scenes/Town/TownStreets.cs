@@ -3,7 +3,7 @@ using static Tavrin.Content.Shapes;
 
 namespace Tavrin.Content;
 
-/// <summary>The streets round the districts and out of town. A corner is named after the block north-east of it.</summary>
+/// <summary>The streets in and out of town. A corner is named after the block north-east of it.</summary>
 internal static class TownStreets
 {
     /// <summary>The roads out of town are this many blocks long, which is beyond any view.</summary>
