@@ -28,6 +28,7 @@ public static class GameContent
         catalog.AddWeighbridges();
         catalog.AddSortingStations();
         catalog.AddPeople();
+        catalog.AddLine(WasteLine.Plan);
         catalog.AddScene(FirstScene, MainScene.Build);
         catalog.AddScene(PlantBuilder.GroundScene, () => []);
         catalog.AddTown();

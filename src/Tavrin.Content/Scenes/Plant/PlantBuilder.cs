@@ -51,6 +51,7 @@ public sealed class PlantBuilder
         var plant = new PlantBuilder();
 
         // Each part of the plant adds itself with one line, after the parts that it refers to.
+        plant.AddLine(WasteLine.Plan);
         TruckYard.AddTo(plant);
         Intake.AddTo(plant);
         PlantAreas.Add(plant);

@@ -65,6 +65,7 @@ public static class TruckYard
     {
         Vector2 at = SitePlan.Pits[index];
         TrashPool pit = plant.Facility<TrashPool>(InStockpile(PitKinds[index].Kind), at, yaw: 0f, PitTapBox);
+        pit.nextMachine = plant.Get<ConveyorMachinePlaceholder>(PitKinds[index].Machine);
 
         Vector2 parked = at with { Y = at.Y - SitePlan.PitSize / 2f - TippingDistance };
         Vector2 corner = at with { Y = SitePlan.YardRoadZ };

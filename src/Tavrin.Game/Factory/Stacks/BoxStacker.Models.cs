@@ -16,7 +16,7 @@ public partial class BoxStacker
         }
 
         visibleBoxes.Clear();
-        if (IsStackEmpty() || GameDataHelp.Instance.GetMaterialConfigById(materialId) is not { } material)
+        if (IsStackEmpty() || ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId) is not { } material)
             return;
 
         foreach (BoxData box in boxes)
