@@ -19,10 +19,20 @@ public static class People
 
     private static readonly PortraitView Bust = new() { Yaw = 200f, Pitch = 10f, TopShare = 0.62f };
 
+    /// <summary>The areas' background characters, by worker id.</summary>
+    private static readonly (int Id, Figure Figure)[] Strollers =
+    [
+        (31, new()),
+        (32, new() { Shirt = Palette.White, Helmet = Palette.White, Vest = Palette.LightLeaf, Hair = Palette.Charcoal }),
+        (33, new() { Shirt = Palette.Red, Helmet = Palette.Paper, Skin = Palette.Soil, Girth = 1.15f }),
+    ];
+
     public static void AddPeople(this ResourceCatalog catalog)
     {
         catalog.AddTemplate($"Workers/{SortingHandId}", () => Character<Role>(SortingHand()).Object);
         catalog.AddAsset($"Pictures/Workers/{SortingHandId}", () => Picture(SortingHand));
+        foreach ((int id, Figure figure) in Strollers)
+            catalog.AddTemplate($"Workers/{id}", () => Character<BGWorker>(Person(figure)).Object);
     }
 
     public static Model SortingHand() => Person(new Figure { Shirt = Palette.Plant, Gloves = Palette.Water });

@@ -16,6 +16,7 @@ public sealed class FactoryArea : LockedSite
     /// <summary>The boxes that people walk in.</summary>
     public BoxCollider[] workerRange = [];
 
+    private readonly List<Role> roles = [];
     private Routine? effectRoutine;
 
     public override int Id => Factory.CalculateId(factoryType, areaType);
@@ -51,6 +52,8 @@ public sealed class FactoryArea : LockedSite
         maskNode.Active = offered && !unlocked && !IsBeingBuilt;
         if (IsFactoryOpen && config.unlock_phase.Length > 0)
             model.Show(SiteModel.StandingRow(Id, config.unlock_phase, unlocked).res, Transform);
+        if (unlocked && roles.Count == 0)
+            RefreshWorkers(config.workerIds);
     }
 
     public override void OnClick()
@@ -72,6 +75,21 @@ public sealed class FactoryArea : LockedSite
     {
         base.OnEnabled();
         listeners.Add(MsgType.FactoryAreaChange, OnAreaChange).Add(MsgType.BuildingPhaseChange, OnBuildingPhaseChange);
+    }
+
+    private void RefreshWorkers(int[] roleIds)
+    {
+        foreach (int roleId in roleIds)
+        {
+            if (GameDataHelp.Instance.GetWorkerResConfigById(roleId) is not { } character
+                || RoleManager.Instance.GetRole(character.res, GetRandomWalkPos()) is not { } role)
+            {
+                continue;
+            }
+
+            roles.Add(role);
+            role.Get<BGWorker>()?.Init(this);
+        }
     }
 
     private void OnAreaChange(MsgType type, object[] args)

@@ -18,6 +18,8 @@ public partial class FactoryFacility : Component
     protected Collider? col;
     protected bool isStart;
 
+    private Worker? worker;
+
     public int Id => id;
 
     public FactoryType FactoryType => factoryType;
@@ -66,6 +68,7 @@ public partial class FactoryFacility : Component
         if (data is not null)
         {
             newResId = data.UID;
+            PlaceWorker(data.Config?.worker ?? 0);
         }
         else if (Config is { levels: [] })
         {
@@ -105,5 +108,14 @@ public partial class FactoryFacility : Component
     {
         if (isStart)
             OnUpdate(Time.Delta);
+    }
+
+    private void PlaceWorker(int workerId)
+    {
+        if (workerId <= 0 || worker is not null || workerPos is null)
+            return;
+
+        worker = WorkerManager.Instance.LoadWorker(workerId);
+        worker?.Transform.SetPositionAndRotation(workerPos.Position, workerPos.Rotation);
     }
 }

@@ -6,4 +6,7 @@ public sealed class WorkerManager : MonoManager<WorkerManager>
     public void UpdateWorkers()
     {
     }
+
+    /// <summary>None when that worker is already placed.</summary>
+    public Worker? LoadWorker(int workerId) => null;
 }
