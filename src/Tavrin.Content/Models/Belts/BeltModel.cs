@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Tavrin.Content.Shapes;
 
 namespace Tavrin.Content;
@@ -65,7 +66,11 @@ internal sealed class BeltModel
 
     private static Model Legs(SplineCurve curve, float t)
     {
+        // A bridge spans free between its ramps, since another belt runs below it.
         Vector3 top = curve.PointAt(t);
+        if (top.Y > SitePlan.BeltHeight + Goods.Size && MathF.Abs(curve.TangentAt(t).Y) < 0.01f)
+            return Model.Empty;
+
         return Group(
                 Box(0.12f, top.Y - 0.25f, 0.14f, Palette.Steel).At(x: HalfWidth + 0.04f).Mirror(),
                 Box(0.26f, 0.05f, 0.28f, Palette.DarkSteel).At(x: HalfWidth + 0.04f).Mirror())
@@ -126,7 +131,7 @@ internal sealed class BeltModel
     {
         const int Pitch = 32;
         var texture = new Texture(8 * Pitch, 2 * Pitch) { Repeats = true };
-        Span<uint> pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
         for (int i = 0; i < pixels.Length; i++)
         {
             (int row, int column) = Math.DivRem(i, texture.Width);

@@ -18,9 +18,11 @@ public static class MachineTemplates
             foreach (Tier tier in Tier.All)
             {
                 AddModel(tier.Number, () => Machine(cell, tier));
-                catalog.AddTemplate(PlantPaths.Preview(cell.Id, tier.Number), () => FacilityTemplates.Preview(Body(cell, tier)));
+                catalog.AddTemplate(
+                    PlantPaths.Preview(cell.Id, tier.Number), () => FacilityTemplates.Preview(Body(cell, tier)));
                 catalog.AddAsset(
-                    PlantPaths.Picture(cell.Id, tier.Number), () => FacilityTemplates.Picture(() => MachineBodies.For(cell.Id, tier.Number)));
+                    PlantPaths.Picture(cell.Id, tier.Number),
+                    () => FacilityTemplates.Picture(() => MachineBodies.For(cell.Id, tier.Number)));
             }
 
             void AddModel(int tier, Func<SceneObject> build) => catalog.AddTemplate(
@@ -60,6 +62,7 @@ public static class MachineTemplates
             hudPoint = root.AddPoint("Hud", Vector3.UnitY * (top + 0.4f)),
         });
 
+        Tier painted = tier.In(MachineBodies.HueOf(cell.Id));
         Color rails = tier.Pick(Palette.Steel, Palette.LightSteel, Palette.Safety);
         if (cell.HasInputBelt)
         {
@@ -73,9 +76,13 @@ public static class MachineTemplates
             (machine.outputBelt_CG, machine.outputSensor_CG) = AddOutlet(cell.Goods, ConveyorMachine.GoodsLineName);
         if (cell.Type == MachineType.A2G)
         {
-            machine.jiajiaji = StackingArms.Build(tier.In(MachineBodies.HueOf(cell.Id)));
-            root.With(machine.jiajiaji.Object, MachineProps.StackPallet().At(z: MachineCell.StackDistance).Static().Build("Pallet"));
+            machine.jiajiaji = StackingArms.Build(painted);
+            Model pallet = MachineProps.StackPallet().At(z: MachineCell.StackDistance).Static();
+            root.With(machine.jiajiaji.Object, pallet.Build("Pallet"));
         }
+
+        if (cell.Fork is var (_, fork))
+            root.With(Machines.Diverter(painted).At(cell.ToLocal(Polyline.Lift(fork))).Build("Diverter"));
 
         return root;
 

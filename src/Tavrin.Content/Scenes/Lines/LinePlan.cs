@@ -18,8 +18,6 @@ public sealed class LinePlan(FactoryType factory)
     /// <summary>The area of the machines that are added from now on.</summary>
     public FactoryAreaType Area { get; set; }
 
-    public MachineCell this[int id] => cells.Single(cell => cell.Id == id);
-
     /// <summary>A machine that no belt leads to. Without a <paramref name="leadIn"/> it is fed from above.</summary>
     public MachineCell Start(FactoryFacilityType kind, int number, Vector2 at, Vector2 heading, float leadIn = 0f) =>
         Add(MachineType.A2B, kind, number, at, heading, leadIn > 0f ? [at - heading * (leadIn + MachineCell.Mouth)] : []);

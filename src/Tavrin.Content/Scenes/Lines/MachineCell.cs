@@ -68,6 +68,9 @@ public sealed class MachineCell
         return this;
     }
 
-    public Vector3 ToLocal(Vector3 point) => new(
-        Vector2.Dot(new Vector2(point.X, point.Z) - At, Right), point.Y, Vector2.Dot(new Vector2(point.X, point.Z) - At, Heading));
+    public Vector3 ToLocal(Vector3 point)
+    {
+        Vector2 offset = new Vector2(point.X, point.Z) - At;
+        return new(Vector2.Dot(offset, Right), point.Y, Vector2.Dot(offset, Heading));
+    }
 }

@@ -2,7 +2,7 @@ namespace Tavrin.Game;
 
 public sealed partial class ConveyorMachinePlaceholder
 {
-    public const string BrokenEffectPath = "Prefabs/Effect/P_Effect_Broken01";
+    public const string BrokenEffect = "Prefabs/Effect/P_Effect_Broken01";
 
     private const int ForcedWear = 999;
 
@@ -41,7 +41,7 @@ public sealed partial class ConveyorMachinePlaceholder
 
         if (isEndurance && brokenEffect is null)
         {
-            brokenEffect = ResourcesBuilder.Instance.Take(BrokenEffectPath);
+            brokenEffect = ResourcesBuilder.Instance.Take(BrokenEffect);
             brokenEffect?.Transform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
             brokenEffect?.Active = true;
         }

@@ -40,6 +40,26 @@ public sealed class FlowTests : LineTest
     }
 
     [Fact]
+    public void EveryBeltEndsWhereTheNextBeginsWhileLockedAndOnceOpen()
+    {
+        Assert.All(Machines, AssertBeltsMeet);
+        Open(Machines);
+        Assert.All(Machines, AssertBeltsMeet);
+
+        static void AssertBeltsMeet(ConveyorMachinePlaceholder machine)
+        {
+            AssertMeets(machine.ConveyorMachine?.OutputBelt_B ?? machine.ConveyorMachine?.InputBelt, machine.nextPlaceholder_B);
+            AssertMeets(machine.ConveyorMachine?.OutputBelt_CG, machine.nextPlaceholder_C);
+        }
+
+        static void AssertMeets(ConveyorBelt? belt, ConveyorMachinePlaceholder? next)
+        {
+            if (belt is not null && next?.ConveyorMachine is { } taker)
+                Assert.Equal(0f, Vector3.Distance(belt.spline.PointAt(1f), taker.InputBelt!.spline.PointAt(0f)), 0.01f);
+        }
+    }
+
+    [Fact]
     public void AFullStackBacksTheLineUpAndAnEmptiedOneFreesIt()
     {
         BoxStacker stack = Machine(ResidueBaler).BoxStacker!;
