@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The effects that play at a facility: built, levelled up, broken and being repaired.</summary>
 public static class WorldEffects
 {
-    private const string Folder = "Prefabs/Effect/";
+    public const string Folder = "Prefabs/Effect/P_Effect_";
 
     private static readonly Color[] Confetti =
         [Palette.Safety, Palette.Plant, Palette.Paper, Palette.Plastic, Palette.Pink, Palette.White];
@@ -21,10 +21,10 @@ public static class WorldEffects
 
     public static void AddWorldEffects(this ResourceCatalog catalog)
     {
-        Add("P_Effect_Building01", () => [Dust(), Shower(), Glints()]);
-        Add("P_Effect_LeveUp01", () => [Dust(), Rising(Icons.Upgrade, 7, 1.3f), Rising(Icons.Star, 10, 0.8f), Glints()]);
-        Add("P_Effect_Broken01", () => [Smoke(), Sparks(height: 2f, every: 1.3f)]);
-        Add("P_Effect_Repair01", () => [Sparks(height: 1.1f, every: 0.3f), Flash()]);
+        Add("Building01", () => [Dust(), Shower(), Glints()]);
+        Add("LeveUp01", () => [Dust(), Rising(Icons.Upgrade, 7, 1.3f), Rising(Icons.Star, 10, 0.8f), Glints()]);
+        Add("Broken01", () => [Smoke(), Sparks(height: 2f, every: 1.3f)]);
+        Add("Repair01", () => [Sparks(height: 1.1f, every: 0.3f), Flash()]);
 
         void Add(string name, Func<SceneObject[]> parts) =>
             catalog.AddTemplate(Folder + name, () => new SceneObject(name).With(parts()));

@@ -12,7 +12,7 @@ public static class CameraRigs
     private const float Handover = 0.45f;
     private const float ConfinerHeight = 0.01f;
 
-    private static readonly Vector2 PlantCentre = new(8f, 4f);
+    private static readonly Vector2 PlantCentre = new(10f, 7f);
 
     public static SceneObject Build(Camera uiCamera)
     {

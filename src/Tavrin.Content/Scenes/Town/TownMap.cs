@@ -7,8 +7,12 @@ namespace Tavrin.Content;
 public static class TownMap
 {
     private const float BarWidth = 190f;
+    private const float SideStep = 174f;
 
-    private static readonly Vector2 WayBack = TownPlan.Centre + new Vector2(-34f, -64f);
+    /// <summary>Towards the near corner of a block, where a sign hides the least of it.</summary>
+    private static readonly Vector3 SignPlace = new(-9f, 0f, -9f);
+
+    private static readonly Vector2 WayBack = TownPlan.Centre + new Vector2(-40f, -72f);
 
     private static readonly AnimatorController Beckoning = AnimatorController.Holding(
         new AnimationClip(CommunityArea.UnlockableState, 1.2f, loops: true)
@@ -50,6 +54,7 @@ public static class TownMap
         area.m_ui = WorldCanvas.Create(nameof(Canvas), TownPlan.ViewSize).Holding(
             area.m_maskNode = Locked(area, name),
             area.m_unlockNode = Open(area, name).Hidden());
+        area.m_ui.Transform.LocalPosition = SignPlace;
 
         // The whole block answers a tap, not its sign alone.
         PlantBuilder.MakeTappable(area.Object, new(TownPlan.Pitch - 8f, 4f, TownPlan.Pitch - 8f), () =>
@@ -65,14 +70,17 @@ public static class TownMap
     private static SceneObject Locked(CommunityArea area, int name) => Spot("Locked",
         Pill(Label(name, Style.Tag).MaxWidth(330f)).Height(56f).Pinned(Alignment.Top, 0f, -4f).Untouchable(),
         area.m_unlockAni = Spot("Lock",
-            Pin(Style.Muted, area.OnOpenUnlockPanel, Icon(Icons.Lock, 62f), area.m_unlockText = Number()),
-            Spot("Ready", Picture(Style.Danger.Capsule).Sized(44f).Pinned(Alignment.Center, 104f, 110f)).Hidden())
+            Pin(Style.Muted, area.OnOpenUnlockPanel, Icon(Icons.Lock, 54f), area.m_unlockText = Label(Style.Tag)),
+            Spot("Ready", Picture(Style.Danger.Capsule).Sized(44f).Pinned(Alignment.Center, 84f, 108f)).Hidden())
             .Moving(Beckoning).Require<Animator>());
 
     private static SceneObject Open(CommunityArea area, int name)
     {
         CommunityOrder order = area.orderInfo;
         Action open = area.OnOpenCommunityAreaInfoPanel;
+
+        // Districts stand left and right in turn, and each one's order goes on its outer side.
+        float outwards = area.m_id % 2 == 0 ? SideStep : -SideStep;
         return Spot("Open",
             Button(Style.Plain, open, Label(name, Style.Name with { Size = 36f }).MaxWidth(330f)).Named("Info")
                 .Height(86f).MinWidth(220f).Sides(Gap.Medium).Pinned(Alignment.Top),
@@ -86,8 +94,8 @@ public static class TownMap
                 IconButton(Icons.Shop, area.OnOpenCommunityFindOrderPanel, Style.Reward, 116f).Named("Sell")
                     .Pinned(Alignment.Bottom, 0f, 36f).Moving(Motions.Throb),
                 order.m_timeSlider = Gauge(Style.Reward, 140f, 46f, 4f, order.m_timeText = Label(Style.Tag)))
-                .Pinned(Alignment.Center, 174f),
-            Task(area).Pinned(Alignment.Center, -174f));
+                .Pinned(Alignment.Center, outwards),
+            Task(area).Pinned(Alignment.Center, -outwards));
     }
 
     private static SceneObject Task(CommunityArea area)
