@@ -14,7 +14,8 @@ public sealed class VehicleTests : WorldTest
         tail.Transform.LocalPosition = new(0f, 0f, -Length);
         (head.trailer, tail.trailer) = (tail.Transform, head.Transform);
         vehicle = new SceneObject("Vehicle").With(head.Object, tail.Object).Add(new Vehicle { speed = 4f, tractors = [head, tail] });
-        Scenes.Active.Add(vehicle.Object);
+        Catalog.AddScene("Yard", () => [vehicle.Object]);
+        Scenes.Load("Yard");
     }
 
     [Fact]
@@ -73,5 +74,5 @@ public sealed class VehicleTests : WorldTest
     }
 
     private static Spline Road(params Vector3[] corners) =>
-        SceneObject.Spawn("Road").Add(new Spline { Curve = SplineCurve.Rounded(2f, corners) });
+        new SceneObject("Road").Add(new Spline { Curve = SplineCurve.Rounded(2f, corners) });
 }
