@@ -29,9 +29,10 @@ public static class TrashTruckTemplates
     {
         // The root stays in the parking space; only the body, which is the tractor, drives.
         var root = new SceneObject(nameof(TrashTruck));
-        SceneObject body = Vehicles.TrashTruck(tier).Build("Body");
-        body.Layer = Layers.Vehicles;
-        body.Add(new BoxCollider { Size = Hull, Center = Axis.Y * Hull.Y / 2f });
+        var hull = new SceneObject(nameof(Hull)) { Layer = Layers.Vehicles };
+        hull.Add(new BoxCollider { Size = Hull, Center = Axis.Y * Hull.Y / 2f });
+        hull.Add<HullStagger>();
+        SceneObject body = Vehicles.TrashTruck(tier).Build("Body").With(hull);
         body.Add(new Animator { Controller = TipperAnimation.Controller });
         Part(body, Vehicles.Tailboard).Add(Pour());
 
@@ -39,18 +40,18 @@ public static class TrashTruckTemplates
         {
             speed = AirdropSpeed,
             tractors = [body.Add<Tractor>()],
-            raySensors = Sensors(body),
+            raySensors = Sensors(hull),
         });
         root.Add(new GraphOwner { Graph = graph });
         root.Add(new TrashTruckLoad { truck = truck, heap = Part(body, Vehicles.Load) });
-        body.Add<Clickable>().onClick.Bind(truck.OnClick);
+        hull.Add<Clickable>().onClick.Bind(truck.OnClick);
         return root;
     }
 
     /// <summary>Every ray starts inside the truck's own box, which it therefore does not see.</summary>
-    private static RaySensor[] Sensors(SceneObject body)
+    private static RaySensor[] Sensors(SceneObject hull)
     {
-        const float Inset = 0.02f;
+        const float Inset = HullStagger.Step / 4f;
         float end = Hull.Z / 2f - Inset;
         return
         [
@@ -67,7 +68,7 @@ public static class TrashTruckTemplates
             var node = new SceneObject(nameof(Sensor));
             node.Transform.LocalPosition = new(0f, Hull.Y / 2f, z);
             node.Transform.LocalRotation = Rotations.Yaw(yaw);
-            body.With(node);
+            hull.With(node);
             return node.Add(new RaySensor { layerMask = LayerMask.Of(Layers.Vehicles), rayDistance = reach });
         }
     }

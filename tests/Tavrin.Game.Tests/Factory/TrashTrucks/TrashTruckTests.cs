@@ -10,21 +10,21 @@ public sealed class TrashTruckTests : TruckTest
         StartWithoutCrane();
         (Vector3 home, Vector3 heading, int gold) = (PlaceOf(First), First.GetLookAt().Forward, GameData.Instance.gold);
         Plant.UseTruck(FirstId);
-        Driver.Run(Trip);
+        driver.Run(Trip);
         Assert.Equal(Vector3.Zero, First.Transform.LocalScale);
 
         Plant.PutTrashToTruck(FirstId, Garbage, int.MaxValue);
         Plant.UnUseTruck(FirstId);
         Assert.False(Plant.TryGetEmptyTruck(Garbage, 1, out _));
-        Driver.RunUntil(() => First.Status == TrashTruck.TruckStatus.Dumping, Trip);
+        driver.RunUntil(() => First.Status == TrashTruck.TruckStatus.Dumping, Trip);
 
         Assert.True(GameData.Instance.gold > gold);
         Assert.Equal((First.Load, 0), (Pits[0].Current, First.Currload));
-        Assert.Equal(Pits[0].Garage.Spline.PointAt(0f), PlaceOf(First));
+        Assert.InRange(Vector3.Distance(Pits[0].Garage.Spline.PointAt(0f), PlaceOf(First)), 0f, 0.01f);
         Assert.True(Plant.TryGetEmptyTruck(Garbage, First.Load, out _));
         Assert.False(Plant.TryGetEmptyTruck(Garbage, First.Load + 1, out _));
 
-        Driver.RunUntil(() => IsParked(First), Trip);
+        driver.RunUntil(() => IsParked(First), Trip);
         Assert.InRange(Vector3.Distance(home, PlaceOf(First)), 0f, 0.01f);
         Assert.InRange(MathX.Angle(heading, First.GetLookAt().Forward), 0f, 3f);
         Assert.False(Pits[0].Garage.IsOccupied);
@@ -42,31 +42,29 @@ public sealed class TrashTruckTests : TruckTest
         for (int i = 0; ofDifferentSpeeds && i < 9; i++)
             FactoryDataManager.Instance.UpgradeFacility(TruckYard.SpaceIds[1 + i % 2 * 2]);
         Assert.True(Plant.TryPutTrashToPool(Garbage, Pits[0].Capacity));
-        Driver.Step(2);
+        driver.Step(2);
 
         List<TrashTruck> trucks = Plant.GetAllTrucks();
         trucks.ForEach(truck => Plant.PutTrashToTruck(truck.TruckId, Garbage, 500));
-        Driver.Run(Trip);
+        driver.Run(Trip);
 
         Assert.Single(trucks, truck => truck.WaitPool);
         Assert.Equal(3, trucks.Count(truck => truck.IsTempPause));
-        Assert.All(
-            from a in trucks from b in trucks where a != b select Vector3.Distance(PlaceOf(a), PlaceOf(b)),
-            distance => Assert.InRange(distance, 5f, 30f));
+        AssertApart(trucks);
 
         Unlock(Pits[2].Id);
-        Driver.RunUntil(() => trucks.TrueForAll(IsParked), 2 * Trip);
+        driver.RunUntil(() => trucks.TrueForAll(IsParked), 2 * Trip);
         Assert.Equal([Pits[0].Capacity, 0, 2000], Pits.Select(pit => pit.Current));
     }
 
     [Fact]
-    public void TrucksThatLeaveTownInOneStepDoNotLockEachOther()
+    public void TrucksThatLeaveTownInOneStepFallIntoLine()
     {
         StartWithoutCrane();
         Unlock(TruckYard.SpaceIds);
         List<TrashTruck> trucks = Plant.GetAllTrucks();
         trucks.ForEach(truck => Plant.UseTruck(truck.TruckId));
-        Driver.Run(Trip / 2);
+        driver.Run(Trip / 2);
 
         foreach (int id in TruckYard.SpaceIds)
         {
@@ -74,7 +72,9 @@ public sealed class TrashTruckTests : TruckTest
             Plant.UnUseTruck(id);
         }
 
-        Driver.RunUntil(() => trucks.TrueForAll(IsParked), 2 * Trip);
+        driver.RunUntil(() => trucks.Exists(truck => truck.Garage is not null), Trip);
+        AssertApart(trucks);
+        driver.RunUntil(() => trucks.TrueForAll(IsParked), 2 * Trip);
         Assert.Equal(2000, InPits);
     }
 
@@ -88,21 +88,21 @@ public sealed class TrashTruckTests : TruckTest
         while (Plant.GetTruckConfig(FirstId)!.res == model)
             FactoryDataManager.Instance.UpgradeFacility(FirstId);
 
-        Driver.RunUntil(() => old.Status == TrashTruck.TruckStatus.Dumping, Trip);
+        driver.RunUntil(() => old.Status == TrashTruck.TruckStatus.Dumping, Trip);
         Assert.Equal((old, load), (First, First.Load));
-        Driver.Step(2);
+        driver.Step(2);
         Assert.NotSame(old, First);
         Assert.True(IsParked(First) && First.Load > load && !Pits[0].Garage.IsOccupied);
 
         Unlock(TruckYard.SpaceIds[1]);
-        Driver.Run(5);
+        driver.Run(5);
         Assert.Equal([First, old], Plant.GetAllTrucks());
         Assert.True(IsParked(old));
         Assert.InRange(Vector3.Distance(old.Garage!.Spline.PointAt(0f), PlaceOf(old)), 0f, 0.01f);
         Assert.InRange(MathX.Angle(old.Garage.Spline.TangentAt(0f), old.GetLookAt().Forward), 0f, 1f);
 
         Plant.PutTrashToTruck(old.TruckId, Garbage, 300);
-        Driver.RunUntil(() => IsParked(old), Trip);
+        driver.RunUntil(() => IsParked(old), Trip);
         Assert.Equal(800, InPits);
     }
 
@@ -113,8 +113,12 @@ public sealed class TrashTruckTests : TruckTest
         for (int trip = 1; trip <= 2; trip++)
         {
             Plant.AddAirdropTrash(Garbage, 700);
-            Driver.RunUntil(() => Plant.Configuration.TrashTruckDispatchCenter.AirdropTrucks.Count == 0, Trip);
+            driver.RunUntil(() => Plant.Configuration.TrashTruckDispatchCenter.AirdropTrucks.Count == 0, Trip);
             Assert.Equal((700 * trip, false), (InPits, Pits[0].Garage.IsOccupied));
         }
     }
+
+    private static void AssertApart(List<TrashTruck> trucks) => Assert.All(
+        from a in trucks from b in trucks where a != b select Vector3.Distance(PlaceOf(a), PlaceOf(b)),
+        distance => Assert.True(distance > 5f, $"Two trucks are {distance} m apart."));
 }

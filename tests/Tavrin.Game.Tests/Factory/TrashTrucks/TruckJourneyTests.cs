@@ -1,4 +1,5 @@
 using Tavrin.Content;
+using Tavrin.DevTools;
 
 namespace Tavrin.Game.Tests;
 
@@ -33,11 +34,11 @@ public sealed class TruckJourneyTests : TruckTest
         foreach (Func<bool> moment in moments)
         {
             CommunityManager.Instance.Get(area.id)!.StartRecycleTrash(FirstId);
-            Driver.RunUntil(moment, 3 * Trip);
+            driver.RunUntil(moment, 3 * Trip);
 
-            Driver.Restart(TimeSpan.FromSeconds(secondsAway));
+            driver.Restart(TimeSpan.FromSeconds(secondsAway));
             StartWithoutCrane();
-            Driver.RunUntil(() => IsParked(First), 3 * Trip);
+            driver.RunUntil(() => IsParked(First), 3 * Trip);
 
             Assert.Equal(load, InPits);
             Pits[0].TakeTrash(load);
@@ -50,11 +51,11 @@ public sealed class TruckJourneyTests : TruckTest
         const int Minutes = 120;
         const int LongestWaitMinutes = 30;
 
-        Driver.RunUntil(() => Plant.GetAllTrucks().Count > 0);
+        driver.RunUntil(() => Plant.GetAllTrucks().Count > 0);
         Unlock(TruckYard.SpaceIds.Concat(Pits.Select(pit => pit.Id)));
         for (int i = 0; i < 6; i++)
             FactoryDataManager.Instance.UpgradeFacility(TruckYard.SpaceIds[i % 2]);
-        Driver.Step(2);
+        driver.Step(2);
 
         List<ConveyorMachinePlaceholder> machines = FactoryManager.Instance.FactoryRoot.Object
             .GetAllInChildren<ConveyorMachinePlaceholder>();
@@ -83,7 +84,7 @@ public sealed class TruckJourneyTests : TruckTest
 
         for (; minute < Minutes; minute++)
         {
-            Driver.Run(60);
+            driver.Run(60);
             machines.ForEach(Tend);
             Assert.All(lastTipped, truck => Assert.InRange(minute - truck.Value, 0, LongestWaitMinutes));
             Assert.All(Pits, pit => Assert.InRange(pit.Current, 0, pit.Capacity));
@@ -92,7 +93,7 @@ public sealed class TruckJourneyTests : TruckTest
         // The claw's and the arms' loads are counted once they have been put down.
         Zhuazhuaji crane = Driver.Find<Zhuazhuaji>();
         crane.Object.Require<GraphOwner>().IsManual = true;
-        Driver.RunUntil(() => !crane.IsBusy && !machines.Exists(machine => machine.ConveyorMachine?.jiajiaji?.IsWork == true), Trip);
+        driver.RunUntil(() => !crane.IsBusy && !machines.Exists(machine => machine.ConveyorMachine?.jiajiaji?.IsWork == true), Trip);
 
         Assert.True(stacked > InPits, $"Only {stacked} lb got through the line.");
         Assert.Equal(tipped, InPits + InLine(machines) + stacked);

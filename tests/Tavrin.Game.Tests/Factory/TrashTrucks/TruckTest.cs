@@ -11,7 +11,7 @@ public abstract class TruckTest : IDisposable
     /// <summary>Seconds in which a truck that nothing holds up gets all the way round.</summary>
     protected const double Trip = 60;
 
-    protected Driver Driver { get; } = new();
+    private protected readonly Driver driver = new();
 
     protected static int FirstId => TruckYard.SpaceIds[0];
 
@@ -25,7 +25,7 @@ public abstract class TruckTest : IDisposable
 
     public void Dispose()
     {
-        Driver.Dispose();
+        driver.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -37,7 +37,7 @@ public abstract class TruckTest : IDisposable
     /// <summary>Lets the game start, and switches the crane off so that what is tipped stays in the pits.</summary>
     protected void StartWithoutCrane()
     {
-        Driver.RunUntil(() => Plant.GetAllTrucks().Count > 0);
+        driver.RunUntil(() => Plant.GetAllTrucks().Count > 0);
         Driver.Find<ZhuazhuajiPoint>().Object.Active = false;
     }
 
@@ -45,6 +45,6 @@ public abstract class TruckTest : IDisposable
     {
         foreach (int id in ids)
             FactoryDataManager.Instance.Unlock(id);
-        Driver.Step(2);
+        driver.Step(2);
     }
 }
