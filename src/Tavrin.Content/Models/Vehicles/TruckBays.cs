@@ -30,7 +30,7 @@ public static class TruckBays
         Group(
             Decal(Width, Length, tier.Pick(Palette.Plinth, Palette.Plant.Lighter(0.5f), Palette.Plant.Lighter(0.25f))),
             Emblem(0.9f, Palette.White).At(y: Coat)).At(y: 0.04f).Shadowless(),
-        Scenery.ParkingBay(Width, Length, tier.Pick(Palette.White, Palette.White, Palette.Safety)).Turn(180f).At(y: 0.04f),
+        Scenery.ParkingBay(Width, Length, tier.Pick(Palette.White, Palette.White, Palette.Safety)).Turn(180f).At(y: 0.07f),
         Box(Width - 0.4f, 0.18f, 1.1f, Palette.Kerb).At(z: Back - 0.7f),
         Group(
             tier.Number == 1 ? Scenery.Barrel().AtEach((-0.8f, 0f), (-0.1f, 0.1f)) : Pump(tier).At(x: -0.5f),

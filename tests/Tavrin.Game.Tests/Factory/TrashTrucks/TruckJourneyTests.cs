@@ -53,6 +53,9 @@ public sealed class TruckJourneyTests : TruckTest
 
         driver.RunUntil(() => Plant.GetAllTrucks().Count > 0);
         Unlock(TruckYard.SpaceIds.Concat(Pits.Select(pit => pit.Id)));
+        Unlock(
+            Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.PaperSorting),
+            Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.PlasticSorting));
         for (int i = 0; i < 6; i++)
             FactoryDataManager.Instance.UpgradeFacility(TruckYard.SpaceIds[i % 2]);
         driver.Step(2);
