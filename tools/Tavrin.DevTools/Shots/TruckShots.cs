@@ -19,7 +19,8 @@ internal sealed class TruckShots : ShotSet
         View("tipping", SitePlan.Pits[0] - Vector2.UnitY * 3f, size: 8f, driver =>
         {
             SendOut();
-            driver.RunUntil(() => Plant.GetAllTrucks().Exists(truck => truck.Status == TrashTruck.TruckStatus.Dumping), 60);
+            driver.RunUntil(
+                () => Plant.GetAllTrucks().Exists(truck => truck.Status == TrashTruck.TruckStatus.Dumping), 60);
             driver.Run(1.4);
         }),
     ];

@@ -25,7 +25,7 @@ public static class TruckBays
         }
     }
 
-    /// <summary>Painted lines at first, then a coloured floor and a fuel pump, then a charging post under a lamp.</summary>
+    /// <summary>Fuel drums at first, then a pump, then a charging post under a lamp.</summary>
     public static Model Bay(Tier tier) => Group(
         Group(
             Decal(Width, Length, tier.Pick(Palette.Plinth, Palette.Plant.Lighter(0.5f), Palette.Plant.Lighter(0.25f))),

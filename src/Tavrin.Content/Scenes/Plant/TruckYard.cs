@@ -41,12 +41,14 @@ public static class TruckYard
     public static void AddTo(PlantBuilder plant)
     {
         FactoryConfiguration configuration = plant.Configuration;
-        configuration.trashTruckDispatchCenter = plant.Node(nameof(TrashTruckDispatchCenter)).Add<TrashTruckDispatchCenter>();
+        configuration.trashTruckDispatchCenter =
+            plant.Node(nameof(TrashTruckDispatchCenter)).Add<TrashTruckDispatchCenter>();
         configuration.trashPools = [.. PitKinds.Select((_, index) => Pit(plant, index))];
+        List<Garage> bays = [.. SpaceIds.Zip(SitePlan.TruckBays, (id, at) => Space(plant, id, at).Garage)];
         configuration.garageConfigs =
         [
             new(GarageType.UnloadAreaGarage, [.. configuration.trashPools.Select(pit => pit.Garage)]),
-            new(GarageType.TruckParkingGarage, [.. SpaceIds.Zip(SitePlan.TruckBays, (id, at) => Space(plant, id, at).Garage)]),
+            new(GarageType.TruckParkingGarage, bays),
         ];
 
         Vector2 pastThePits = new(SitePlan.YardExitX, SitePlan.YardRoadZ);

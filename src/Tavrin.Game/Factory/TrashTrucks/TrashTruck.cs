@@ -85,8 +85,10 @@ public sealed partial class TrashTruck : FactoryVehicle
     public void SetTruckStatus(TruckStatus status)
     {
         Status = status;
-        if (status != TruckStatus.None)
-            animatorHelper.SetAnimatorTrigger(status == TruckStatus.Dumping ? VehicleAnimation.Unload : VehicleAnimation.Load);
+        if (status == TruckStatus.Collecting)
+            animatorHelper.SetAnimatorTrigger(VehicleAnimation.Load);
+        else if (status == TruckStatus.Dumping)
+            animatorHelper.SetAnimatorTrigger(VehicleAnimation.Unload);
     }
 
     public void OnAnimationEvent(string name)
@@ -120,7 +122,8 @@ public sealed partial class TrashTruck : FactoryVehicle
     protected override void Update()
     {
         base.Update();
-        IsTempPause = isAvoCheck && Array.Exists(raySensors, static sensor => sensor.HitCollider?.GetInParent<TrashTruck>() is not null);
+        IsTempPause = isAvoCheck
+            && Array.Exists(raySensors, static sensor => sensor.HitCollider?.GetInParent<TrashTruck>() is not null);
         if (ParkingSpace is not null)
             UpdateSpeed(IsTempPause ? 0f : TruckConfig.speed * (1f + FactoryManager.Instance.GetAreaSpeed(TruckId)));
         if (Status == TruckStatus.None)

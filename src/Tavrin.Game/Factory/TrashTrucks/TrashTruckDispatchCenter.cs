@@ -74,7 +74,8 @@ public sealed class TrashTruckDispatchCenter : Component
     public void PutTrashToTruck(int truckId, int trashId, int weight)
     {
         // A run that ended while the game was closed finishes before its parking space has made the truck.
-        TruckConfig? config = TryGetTruck(truckId, out TrashTruck? truck) ? truck.TruckConfig : Plant.GetTruckConfig(truckId);
+        TruckConfig? config =
+            TryGetTruck(truckId, out TrashTruck? truck) ? truck.TruckConfig : Plant.GetTruckConfig(truckId);
         if (config is not null)
             GameData.Instance.SetTrashTruckData(truckId, new TrashData(trashId, Math.Min(config.load, weight)));
     }
@@ -83,7 +84,8 @@ public sealed class TrashTruckDispatchCenter : Component
 
     public bool HasWaitPoolTruck() => trashTrucks.Exists(static truck => truck.WaitPool);
 
-    public void PutTrashToAirdrop(int trashId, int weight) => SpawnAirdropTruck()?.LoadTrash(new TrashData(trashId, weight));
+    public void PutTrashToAirdrop(int trashId, int weight) =>
+        SpawnAirdropTruck()?.LoadTrash(new TrashData(trashId, weight));
 
     /// <summary>A truck for one delivery, which has no parking space and is never saved.</summary>
     public TrashTruck? SpawnAirdropTruck()

@@ -32,7 +32,8 @@ public partial class Vehicle : Component
             tractor.SetEnable(tractor == leader);
 
         float from = destination.Spline.NearestT(leader.Transform.Position);
-        leader.SetSpline(destination.Spline, from, destination.TargetNormalizedT, destination.IsReversing ? -speed : speed);
+        float signedSpeed = destination.IsReversing ? -speed : speed;
+        leader.SetSpline(destination.Spline, from, destination.TargetNormalizedT, signedSpeed);
     }
 
     public bool IsReachedEnd() => destination is null || GetTractor(destination.IsReversing).IsReachedEnd;
@@ -104,7 +105,8 @@ public partial class Vehicle : Component
 
     protected override void OnCreated()
     {
-        tractorInitPos = [.. tractors.Select(tractor => (tractor.Transform.LocalPosition, tractor.Transform.LocalRotation))];
+        tractorInitPos =
+            [.. tractors.Select(tractor => (tractor.Transform.LocalPosition, tractor.Transform.LocalRotation))];
         foreach (Tractor tractor in tractors)
             tractor.IsHead(tractor == tractors[0]);
     }

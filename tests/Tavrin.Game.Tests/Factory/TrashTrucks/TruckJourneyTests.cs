@@ -96,7 +96,8 @@ public sealed class TruckJourneyTests : TruckTest
         // The claw's and the arms' loads are counted once they have been put down.
         Zhuazhuaji crane = Driver.Find<Zhuazhuaji>();
         crane.Object.Require<GraphOwner>().IsManual = true;
-        driver.RunUntil(() => !crane.IsBusy && !machines.Exists(machine => machine.ConveyorMachine?.jiajiaji?.IsWork == true), Trip);
+        driver.RunUntil(
+            () => !crane.IsBusy && !machines.Exists(machine => machine.ConveyorMachine?.jiajiaji?.IsWork == true), Trip);
 
         Assert.True(stacked > InPits, $"Only {stacked} lb got through the line.");
         Assert.Equal(tipped, InPits + InLine(machines) + stacked);
@@ -112,7 +113,8 @@ public sealed class TruckJourneyTests : TruckTest
 
     private static int InLine(List<ConveyorMachinePlaceholder> machines) => machines.Sum(machine =>
         machine.CurrentMaterial + machine.Material_B + machine.Material_CG
-        + (machine.ConveyorMachine?.Belts.SelectMany(belt => belt.Items).Sum(item => item.Object.Require<Materialtem>().Weight) ?? 0));
+        + (machine.ConveyorMachine?.Belts.SelectMany(belt => belt.Items)
+            .Sum(item => item.Object.Require<Materialtem>().Weight) ?? 0));
 
     private static CommunityArea[] Open(int count)
     {

@@ -13,7 +13,8 @@ public sealed class VehicleTests : WorldTest
     {
         tail.Transform.LocalPosition = new(0f, 0f, -Length);
         (head.trailer, tail.trailer) = (tail.Transform, head.Transform);
-        vehicle = new SceneObject("Vehicle").With(head.Object, tail.Object).Add(new Vehicle { speed = 4f, tractors = [head, tail] });
+        vehicle = new SceneObject("Vehicle").With(head.Object, tail.Object)
+            .Add(new Vehicle { speed = 4f, tractors = [head, tail] });
         Catalog.AddScene("Yard", () => [vehicle.Object]);
         Scenes.Load("Yard");
     }
