@@ -34,7 +34,9 @@ internal sealed class BeltModel
             .. BothSides(new(new(HalfWidth, 0.07f), new(Outer, 0.07f), rails)),
             .. BothSides(new(new(Outer, 0.07f), new(Outer, -0.1f), rails)),
             .. BothSides(new(new(Outer, -0.1f), new(Outer, -0.28f), Palette.DarkSteel)),
-            new(new(Outer, -0.28f), new(-Outer, -0.28f), Palette.DarkSteel),
+
+            // A hidden deck casts the shadow, which unlike that of the scrolling surface need not be redrawn.
+            new(new(-Outer, -0.1f), new(Outer, -0.1f), Palette.DarkSteel),
         ]);
 
         int count = Math.Max(1, (int)MathF.Round(curve.Length / LegSpacing));
