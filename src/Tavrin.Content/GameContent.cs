@@ -30,7 +30,7 @@ public static class GameContent
         catalog.AddPeople();
         catalog.AddLine(WasteLine.Plan);
         catalog.AddScene(FirstScene, MainScene.Build);
-        catalog.AddScene(PlantBuilder.GroundScene, () => []);
+        catalog.AddScene(GroundScene.Name, GroundScene.Build);
         catalog.AddTown();
         return catalog;
     }

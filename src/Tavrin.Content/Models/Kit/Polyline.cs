@@ -62,6 +62,13 @@ public sealed partial class Polyline : IEquatable<Polyline>
         return (Lift(points[i]) + heading * distance, heading.Yaw());
     }
 
+    /// <summary>From a point to the nearest place on the line.</summary>
+    public float DistanceTo(Vector2 point) => points.Zip(points.Skip(1), (from, to) =>
+    {
+        float along = MathX.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));
+        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+    }).Min();
+
     public bool Equals(Polyline? other) => other is not null && points.SequenceEqual(other.points);
 
     public override bool Equals(object? obj) => Equals(obj as Polyline);

@@ -53,6 +53,9 @@ public static partial class Scenery
             kerbs ? Group(sides.Select(Kerb)) : Model.Empty).Static();
     }
 
+    /// <summary>Bare asphalt along a path.</summary>
+    public static Model Tarmac(Polyline path, float width) => Ground(RoadLevel, Ribbon(path, width, Palette.Asphalt));
+
     public static Model Kerb(Polyline path) =>
         Ground(GrassLevel, Ribbon(path, KerbWidth, Palette.Kerb, KerbHeight - GrassLevel));
 

@@ -3,9 +3,6 @@ namespace Tavrin.Content;
 /// <summary>Puts the plant together: its factories and all that stands, works or drives in them.</summary>
 public sealed class PlantBuilder
 {
-    /// <summary>The scene of the static ground.</summary>
-    public const string GroundScene = "Factory";
-
     private readonly Dictionary<int, FactoryFacility> facilities = [];
     private readonly FactoryManager manager;
 
@@ -27,7 +24,7 @@ public sealed class PlantBuilder
         {
             factories = [Waste, Paper, Plastic],
             factoryRoot = Root.Transform,
-            senceName = GroundScene,
+            senceName = GroundScene.Name,
             adAreaSpeedBuff = new() { add = 1f },
             adBeltSpeedBuff = new() { add = 0.5f },
             adMoneyUpBuff = new() { add = 1f },
