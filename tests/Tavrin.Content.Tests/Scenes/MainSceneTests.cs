@@ -7,15 +7,16 @@ public sealed class MainSceneTests
     [Fact]
     public void OneSeedGivesOneState()
     {
-        List<(string, Matrix4x4)> first = StateAfterALap(seed: 7);
+        List<(string, Matrix4x4)> first = StateAtWork(seed: 7);
 
-        Assert.Equal(first, StateAfterALap(seed: 7));
-        Assert.NotEqual(first, StateAfterALap(seed: 8));
+        Assert.Equal(first, StateAtWork(seed: 7));
+        Assert.NotEqual(first, StateAtWork(seed: 8));
     }
 
-    private static List<(string, Matrix4x4)> StateAfterALap(int seed)
+    private static List<(string, Matrix4x4)> StateAtWork(int seed)
     {
         using var driver = new Driver(GameContent.CreateSetup() with { Seed = seed });
+        driver.SetToWork();
         driver.Run(30);
         return [.. Scenes.FindAll<Transform>(includeInactive: true)
             .Select(node => (node.Object.Path, node.LocalToWorld))];
