@@ -32,7 +32,9 @@ public sealed class ConveyorMachineHud : HUDItem
         enduranceSlider.Object.Active = cm.IsRepairing;
         enduranceNode.Active = worn;
         warningNode.Active = warns;
-        workNode.Active = sound && !warns && cm.IsWork();
+
+        // A plain belt counts as working, but has no cycle to show.
+        workNode.Active = sound && !warns && cm.MaterialNeeded > 0 && cm.IsWork();
         loadNode.Active = sound && !warns && cm.CurrentMaterial > 0;
 
         workTimeSlider.Value = workNode.Active ? cm.ProcessingProgress : 0f;

@@ -17,8 +17,8 @@ public static class HudTemplates
     /// <summary>From the bottom up.</summary>
     private enum Order
     {
-        Machine,
         Bubble,
+        Machine,
         Pickup,
         Building,
     }
