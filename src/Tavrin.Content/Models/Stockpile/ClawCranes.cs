@@ -73,8 +73,8 @@ public static partial class ClawCranes
             Hoist(tier).Named(Trolley).At(y: BridgeTop));
     }
 
-    /// <summary>The trolley and what hangs from it, for pictures.</summary>
-    public static Model Hoist(Tier tier) => Group(
+    /// <summary>The trolley and what hangs from it.</summary>
+    private static Model Hoist(Tier tier) => Group(
         Box(1.6f, 0.24f, 1.5f, Palette.DarkSteel),
         Rod(Axis.X, 0.32f, 0.9f, Palette.LightSteel).At(0f, 0.5f, -0.3f),
         Rod(Axis.X, 0.42f, 0.1f, tier.Body).At(0.5f, 0.5f, -0.3f).Mirror(),

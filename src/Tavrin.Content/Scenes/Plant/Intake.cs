@@ -12,6 +12,8 @@ internal static class Intake
     {
         AddWeighbridge(plant);
         AddCrane(plant);
+        for (int number = 0; number < SitePlan.PreSortStations.Length; number++)
+            AddStation(plant, number);
     }
 
     private static void AddWeighbridge(PlantBuilder plant)
