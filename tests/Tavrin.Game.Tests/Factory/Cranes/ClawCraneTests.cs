@@ -1,4 +1,6 @@
-namespace Tavrin.Tests;
+using Tavrin.DevTools;
+
+namespace Tavrin.Game.Tests;
 
 public sealed class ClawCraneTests : IDisposable
 {

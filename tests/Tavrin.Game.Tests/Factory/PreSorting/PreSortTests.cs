@@ -1,4 +1,7 @@
-namespace Tavrin.Tests;
+using Tavrin.Content;
+using Tavrin.DevTools;
+
+namespace Tavrin.Game.Tests;
 
 public sealed class PreSortTests : IDisposable
 {

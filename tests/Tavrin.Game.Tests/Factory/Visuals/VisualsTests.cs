@@ -1,4 +1,6 @@
-namespace Tavrin.Tests;
+using Tavrin.Content;
+
+namespace Tavrin.Game.Tests;
 
 public sealed class VisualsTests : WorldTest
 {
