@@ -23,7 +23,8 @@ internal sealed class IntakeShots : ShotSet
         foreach (Camera camera in Camera.All.ToArray())
             camera.Object.Active = false;
         Scenes.Active.Add(Stage.MainCamera(Polyline.Lift(lookAt), size));
-        driver.Run(3);
+        Driver.Find<TrashPool>(pit => pit.NextMachine.IsEndurance).NextMachine.OnRepair();
+        driver.Run(6);
         arrange(driver);
     });
 
@@ -44,7 +45,7 @@ internal sealed class IntakeShots : ShotSet
     {
         GameData.Instance.SetTrashTruckData(Driver.Find<TrashTruck>().TruckId, Load);
         driver.RunUntil(() => Driver.Find<WeighbridgeConfiguration>().Animator.State?.Name == Weighbridge.UpClip, 120);
-        driver.Run(0.5);
+        driver.Run(0.75);
     }
 
     private static void Grab(Driver driver, double thenSeconds)
@@ -53,6 +54,7 @@ internal sealed class IntakeShots : ShotSet
         foreach (TrashPool pit in point.trashPools.Where(pit => pit.IsUnlock))
             pit.AddTrash(Load with { current = pit.Capacity / (1 + 2 * point.trashPools.IndexOf(pit)) });
         driver.Run(5);
+        driver.RunUntil(() => point.zhuazhuaji!.trashNode.Children.Count == 0, 20);
         driver.RunUntil(() => point.zhuazhuaji!.trashNode.Children.Count > 0, 20);
         driver.Run(thenSeconds);
     }
@@ -60,6 +62,7 @@ internal sealed class IntakeShots : ShotSet
     private static void Sort(Driver driver)
     {
         Driver.Find<TrashPool>(pit => pit.IsUnlock).AddTrash(Load with { current = 10_000 });
-        driver.TryRunUntil(() => Driver.Find<PreSort>(station => station.IsUnlock).GetBoxCount() > 2, 300);
+        PreSort station = Driver.Find<PreSort>(station => station.Id == SortingStations.Id(0));
+        driver.TryRunUntil(() => station.GetBoxCount() > 2, 300);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ClawCraneTests : IDisposable
     {
         List<TrashPool> pits = Point.trashPools;
         pits.ForEach(pit => FactoryDataManager.Instance.Unlock(pit.Id));
-        driver.Run(1);
+        RepairFirstFeeder();
         pits.ForEach(pit => pit.AddTrash(new TrashData(Household, Load + 7)));
 
         // Only what is in view is posed.
@@ -54,19 +54,20 @@ public sealed class ClawCraneTests : IDisposable
     public void AWornOutMachinesPitIsLeftAlone()
     {
         TrashPool pit = Point.trashPools[0];
-        pit.NextMachine.SetCMPData(new() { passCount = int.MaxValue });
+        Assert.True(pit.NextMachine.IsEndurance);
         pit.AddTrash(new TrashData(Household, Load));
         driver.Run(5);
         Assert.Equal(Load, pit.Current);
 
-        pit.NextMachine.OnRepair();
-        driver.RunUntil(pit.IsEmpty, 20);
+        RepairFirstFeeder();
+        driver.RunUntil(pit.IsEmpty, 5);
     }
 
     [Fact]
     public void AnUpgradeWaitsForTheGrabButNotForThePitToEmpty()
     {
         TrashPool pit = Point.trashPools[0];
+        RepairFirstFeeder();
         pit.AddTrash(new TrashData(Household, pit.Capacity));
         (Zhuazhuaji first, string look) = (Point.zhuazhuaji!, Point.GetZhuazhuajiConfig()!.res);
         driver.RunUntil(() => first.trashNode.Children.Count > 0, 10);
@@ -81,5 +82,13 @@ public sealed class ClawCraneTests : IDisposable
         int before = pit.Current;
         driver.RunUntil(() => pit.Current < before, 10);
         Assert.Equal(before - Load, pit.Current);
+    }
+
+    /// <summary>It is worn out in a new game.</summary>
+    private void RepairFirstFeeder()
+    {
+        ConveyorMachinePlaceholder feeder = Point.trashPools[0].NextMachine;
+        feeder.OnRepair();
+        driver.RunUntil(() => !feeder.IsEndurance, 20);
     }
 }

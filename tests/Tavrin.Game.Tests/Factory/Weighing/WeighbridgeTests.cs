@@ -15,8 +15,7 @@ public sealed class WeighbridgeTests
         WeighbridgeConfiguration parts = scale.FacilityGo!.Require<WeighbridgeConfiguration>();
         int award = GameDataHelp.Instance.GetWeighbridgeConfigById(scale.GetFacilityLevelConfig()!.attID)!.award[1];
 
-        // With the crane stopped, nothing else earns gold or makes room.
-        Driver.Find<Zhuazhuaji>().Get<GraphOwner>()!.StopGraph();
+        // The feeder of a new game is worn out, so nothing else earns gold or makes room.
         TrashPool pit = Driver.Find<TrashPool>(pit => pit.IsUnlock);
         if (pitIsFull)
             pit.AddTrash(new TrashData(1, pit.Capacity));
