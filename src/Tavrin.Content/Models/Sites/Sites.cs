@@ -73,7 +73,7 @@ public static partial class Sites
             Scaffold(deep * 0.7f, height).Turn(90f).At(across / 2f - 1.1f, 0f, -deep * 0.1f));
         Model crane = width < 20f ? TowerCrane(6, 7.5f) : TowerCrane(9, 15f);
         return Group(
-            Group(Footings(across, deep, poured: 1f), steel).At(Apron / 3f, 0f, Apron / 3f),
+            Group(Box(across + 0.6f, 0.25f, deep + 0.6f, Palette.Concrete), steel).At(Apron / 3f, 0f, Apron / 3f),
             Stores(width, depth),
             crane.Turn(115f).At(1f - width / 2f, 0f, depth / 2f - 1.4f),
             width < 40f ? Model.Empty : crane.Turn(-60f).At(width / 2f - 8f, 0f, 0.6f - depth / 2f));
@@ -134,17 +134,15 @@ public static partial class Sites
         Box(1.1f, 0.5f, 1.1f, Palette.Concrete),
         Box(0.07f, 1.3f, 0.07f, Palette.Bark).At(0.25f, 0f, 0.25f).Ring(4));
 
-    /// <param name="width">Between the outermost columns.</param>
-    /// <param name="depth">Between the outermost columns.</param>
-    /// <param name="poured">The share of the slab that is there.</param>
-    private static Model Footings(float width, float depth, float poured = 0.5f)
+    /// <summary>Half the slab is poured; the steel mesh shows in the rest.</summary>
+    private static Model Footings(float width, float depth)
     {
         (int columns, int rows) = (Bays(width), Bays(depth));
         return Group(
             Footing().Row(columns + 1, x: width / columns).Row(rows + 1, z: depth / rows),
             Box(width, 0.28f, 0.5f, Palette.Plinth).Row(rows + 1, z: depth / rows),
             Box(0.5f, 0.27f, depth, Palette.Plinth).Row(columns + 1, x: width / columns),
-            Box(width * poured, 0.2f, depth, Palette.Concrete).At(x: width * (1f - poured) / 2f),
+            Box(width / 2f, 0.2f, depth, Palette.Concrete).At(x: width / 4f),
             Decal(width, 0.06f, Palette.Bark).Row((int)(depth / 0.8f), z: 0.8f).At(y: 0.1f).Shadowless(),
             Decal(0.06f, depth, Palette.Bark).Row((int)(width / 0.8f), x: 0.8f).At(y: 0.1f).Shadowless());
     }
