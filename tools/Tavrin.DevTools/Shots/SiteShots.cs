@@ -20,6 +20,7 @@ internal sealed class SiteShots : ShotSet
             driver.Resize(1000, 800);
             driver.Run(0.5);
             FactoryDataManager.Instance.Unlock(Area(FactoryAreaType.PaperSorting, 0f).Id);
+            driver.Run(5);
             if (stage > 0)
                 BuildingManager.Instance.AddBuildingPhase(subject.Id, Math.Min(stage + 1, 3));
             if (stage == 3)

@@ -60,7 +60,7 @@ internal static class SiteCatalog
         {
             0 => Sites.ClearedPlot(yard.Width, yard.Height),
             1 => Sites.Foundations(yard.Width, yard.Height),
-            _ => Sites.Frame(yard.Width, yard.Height),
+            _ => Group(Sites.Frame(yard.Width, yard.Height), Sites.Cranes(yard.Width, yard.Height)),
         };
         return Group(Sites.Ground(yard.Width, yard.Height), works).At(Polyline.Lift(yard.Center - ground.Center));
     }

@@ -37,8 +37,8 @@ public static partial class Sites
         (float x, float z) = (width / 2f, depth / 2f);
         return Group(
             Pegs(width - 1.4f, depth - 1.4f),
-            Heap(Palette.Soil).At(x - 3.2f, 0f, z - 2.4f),
-            Excavator().Turn(75f).At(x - 7.6f, 0f, z - 3f),
+            Heap(Palette.Soil).At(x - 3.2f, 0f, z - 2.2f),
+            Excavator().Turn(-15f).At(x - 2.8f, 0f, z - 7.2f),
             Scenery.Rock().At(1.8f - x, 0f, 2f - z),
             width < 20f ? Model.Empty : Group(Cabin().At(4f - x, 0f, z - 3f), Heap().At(x - 3.6f, 0f, 3f - z)),
             width < 40f ? Model.Empty : Group(
@@ -56,7 +56,7 @@ public static partial class Sites
         CementMixer().Turn(60f).At(1.2f - width / 2f, 0f, 0.5f),
         Heap().Scale(0.75f).At(1.1f - width / 2f, 0f, depth / 2f - 1.8f));
 
-    /// <summary>A steel frame in scaffolding, under a tower crane.</summary>
+    /// <summary>A steel frame in scaffolding.</summary>
     public static Model Frame(float width = 14f, float depth = 10f)
     {
         (float across, float deep) = (width - Apron, depth - Apron);
@@ -71,10 +71,16 @@ public static partial class Sites
             Box(0.28f, 2.5f, deep, Palette.Brick).At(x: across / 2f - 0.3f),
             Scaffold(across * 0.6f, height).At(across * 0.2f, 0f, deep / 2f - 1.1f),
             Scaffold(deep * 0.7f, height).Turn(90f).At(across / 2f - 1.1f, 0f, -deep * 0.1f));
-        Model crane = width < 20f ? TowerCrane(6, 7.5f) : TowerCrane(9, 15f);
         return Group(
             Group(Box(across + 0.6f, 0.25f, deep + 0.6f, Palette.Concrete), steel).At(Apron / 3f, 0f, Apron / 3f),
-            Stores(width, depth),
+            Stores(width, depth));
+    }
+
+    /// <summary>As many and as tall as a site of this size needs.</summary>
+    public static Model Cranes(float width = 14f, float depth = 10f)
+    {
+        Model crane = width < 20f ? TowerCrane(6, 7.5f) : TowerCrane(9, 15f);
+        return Group(
             crane.Turn(115f).At(1f - width / 2f, 0f, depth / 2f - 1.4f),
             width < 40f ? Model.Empty : crane.Turn(-60f).At(width / 2f - 8f, 0f, 0.6f - depth / 2f));
     }
