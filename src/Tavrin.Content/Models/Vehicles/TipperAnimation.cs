@@ -3,7 +3,8 @@ namespace Tavrin.Content;
 /// <summary>How a truck with a tipping bed moves: it rattles on the road, takes a load and tips it out.</summary>
 public static class TipperAnimation
 {
-    private const float TipDegrees = 48f;
+    /// <summary>Any steeper, and the camera sees only the end of a bed that tips northwards.</summary>
+    private const float TipDegrees = 34f;
 
     public static AnimatorController Controller { get; } = Describe();
 

@@ -16,6 +16,10 @@ public static partial class Vehicles
             Stripes(1.9f, 0.3f, Palette.White, Palette.Red).Facing(-Axis.Z).At(0f, 0.25f, -Length / 2f),
             tier.From(2, Emblem(height * 0.36f, Palette.White).Facing(Axis.X)
                 .At(TruckWidth / 2f - 0.05f, height * 0.45f).Mirror()),
+
+            // A tray has no underside, and this one shows when it tips.
+            Decal(TruckWidth - 0.1f, Length, tier.Body.Darker(0.2f)).Turn(Axis.Z, 180f),
+            Box(0.18f, Length, 0.14f, Palette.Steel).Turn(Axis.X, 90f).At(0.5f, -0.07f, -Length / 2f).Mirror(),
             Marker(Tailboard).At(0f, height, -Length / 2f),
             Scenery.Garbage(1.88f, Length - 0.4f, tier.Number).At(y: height - 0.15f).Named(Load));
         return Group(TruckChassis(tier), Group(bed.At(z: Length / 2f)).Named(Bed).At(0f, 1.08f, -2.7f));
