@@ -20,6 +20,14 @@ public sealed class GraphOwner : Component
     /// <summary>The actions under way, one for each machine at most.</summary>
     public IEnumerable<ActionTask> RunningActions => machines?.Select(machine => machine.Running).OfType<ActionTask>() ?? [];
 
+    /// <summary>The actions of each of the graph's machines, without running any.</summary>
+    public IEnumerable<ActionTask[]> Outline()
+    {
+        var builder = new GraphBuilder(this);
+        Graph?.Describe(builder);
+        return builder.Machines.Select(machine => machine.ReachableActions());
+    }
+
     /// <summary>Starts the graph from its first states, at the next tick.</summary>
     public void StartGraph()
     {

@@ -8,6 +8,15 @@ internal sealed class StateMachine(GraphOwner owner, GraphState state)
 
     public ActionTask? Running => next > 0 && state.Actions[next - 1] is { IsRunning: true } action ? action : null;
 
+    /// <summary>The actions of every state that it can still come to.</summary>
+    public ActionTask[] ReachableActions()
+    {
+        List<GraphState> states = [state];
+        for (int i = 0; i < states.Count; i++)
+            states.AddRange([.. states[i].Transitions.Select(way => way.Target).Except(states)]);
+        return [.. states.SelectMany(reached => reached.Actions)];
+    }
+
     public void Tick()
     {
         Running?.Tick();

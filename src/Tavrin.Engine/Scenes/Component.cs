@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tavrin.Engine;
 
 /// <summary>
@@ -34,6 +36,9 @@ public abstract class Component : ISceneNode
     // Where the component stands in the engine's per-step lists.
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
+
+    /// <summary>The fields that hold the settings of a kind of component.</summary>
+    public static IReadOnlyList<FieldInfo> SettingsOf(Type type) => ClonePlan.Of(type).Copied;
 
     public T? Get<T>()
         where T : class => Object.Get<T>();

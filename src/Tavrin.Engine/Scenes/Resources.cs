@@ -24,5 +24,6 @@ public static class Resources
 
     internal static void Use(ResourceCatalog catalog) => Catalog = catalog;
 
-    internal static SceneObject[] BuildScene(string name) => Catalog.BuildScene(name);
+    /// <summary>A scene's roots, made anew and still loose.</summary>
+    public static SceneObject[] BuildScene(string name) => Catalog.BuildScene(name);
 }

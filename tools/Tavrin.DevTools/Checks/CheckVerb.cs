@@ -7,7 +7,7 @@ internal static class CheckVerb
 {
     public static Command Create()
     {
-        var command = new Command("check", "Lint the tables, texts and resources.");
+        var command = new Command("check", "Lint the tables, texts, templates and scenes.");
         command.SetAction(_ => Run());
         return command;
     }

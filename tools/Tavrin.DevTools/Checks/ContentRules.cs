@@ -23,7 +23,7 @@ public abstract partial class ContentRules
         }
     }
 
-    /// <summary>Runs in a world that has the content but no scene.</summary>
+    /// <summary>Runs in a world that has the content but no scene; <see cref="Blueprints"/> has the objects.</summary>
     protected abstract void Check();
 
     /// <summary>Reports the problem unless the condition holds, and returns the condition.</summary>

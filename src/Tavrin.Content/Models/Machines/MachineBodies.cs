@@ -57,6 +57,6 @@ public static class MachineBodies
         },
         Kind.ResidueBaler =>
             Factory.Split(facilityId).Number == 0 ? Machines.LandfillBaler(tier) : Machines.FuelBaler(tier),
-        _ => Machines.Baler(tier),
+        _ => throw new ArgumentOutOfRangeException(nameof(facilityId), facilityId, "It has no body."),
     };
 }

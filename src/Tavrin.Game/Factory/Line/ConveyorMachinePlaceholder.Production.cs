@@ -2,7 +2,7 @@ namespace Tavrin.Game;
 
 public sealed partial class ConveyorMachinePlaceholder
 {
-    private const string WorkParameter = "isWork";
+    public const string WorkParameter = "isWork";
     private const string RewardReason = "ConveyorMachinePlaceholderPassReward";
 
     // Weights: raw material held, and waste and goods not yet sent.

@@ -5,9 +5,30 @@ namespace Tavrin.DevTools;
 /// <summary>Every resource path in the tables leads to a sprite or a template, whichever its field asks for.</summary>
 public sealed class PathRules : ContentRules
 {
-    /// <summary>Content that the tables name but that is not made yet. Strike a prefix out when it is.</summary>
+    /// <summary>
+    /// Content that the tables name but that is not made yet, by a part of its paths. A facility without its model
+    /// need not be in the scene. Strike a line out when it is made.
+    /// </summary>
     private static readonly string[] NotMadeYet =
-        ["Facilities/", "Pictures/", "Pieces/", "Previews/", "Vehicles/", "Workers/"];
+    [
+        "Paper/", "Plastic/", "Vehicles/GoodsTruck/", "Vehicles/TransitForklift/",
+
+        "WasteRecycling/Warehouse", "WasteRecycling/ForkliftSpace", "Vehicles/Forklift/",
+
+        "WasteRecycling/TransferTruckSpace", "Vehicles/TransferTruck/",
+
+        "WasteRecycling/Landfill", "WasteRecycling/DozerSpace", "Vehicles/Dozer/",
+
+        "WasteRecycling/BurnPit", "WasteRecycling/BigClaw", "WasteRecycling/Boiler", "Vehicles/BigClaw/",
+
+        "WasteRecycling/Canteen", "WasteRecycling/Lounge", "WasteRecycling/GamesRoom", "WasteRecycling/WashRoom",
+        "Workers/",
+
+        "Pieces/",
+    ];
+
+    public static bool IsExcused(string path) =>
+        !Resources.Catalog.Contains(path) && NotMadeYet.Any(part => $"/{path}".Contains($"/{part}", StringComparison.Ordinal));
 
     protected override void Check()
     {
@@ -63,8 +84,7 @@ public sealed class PathRules : ContentRules
     private void Path<T>(BaseConfig row, string path, [CallerArgumentExpression(nameof(path))] string field = "")
         where T : class
     {
-        bool excused = !Resources.Catalog.Contains(path)
-            && NotMadeYet.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal));
-        Require(excused || Resources.Load<T>(path) is not null, row, $"{Name(field)} names no {typeof(T).Name} '{path}'");
+        bool found = IsExcused(path) || Resources.Load<T>(path) is not null;
+        Require(found, row, $"{Name(field)} names no {typeof(T).Name} '{path}'");
     }
 }
