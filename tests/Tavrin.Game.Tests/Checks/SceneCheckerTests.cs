@@ -14,7 +14,8 @@ public sealed class SceneCheckerTests
         ["trashPools has a gap"] = (new SettingRules(), () => First<FactoryConfiguration>().trashPools[1] = null!),
         ["which is not there"] = (new AnimatorRules(), () => Animator(Crusher).Transform.Children[0].Object.Name = "Renamed"),
         ["does not read 'isWork'"] = (new AnimatorRules(), () => Animator(Crusher).Controller = new()),
-        ["must raise take, then put"] = (new AnimatorRules(), () => Model(Baler).jiajiaji!.GetInChildren<Animator>(true)!.Controller = new()),
+        ["must raise take, then put"] =
+            (new AnimatorRules(), () => Model(Baler).jiajiaji!.GetInChildren<Animator>(true)!.Controller = new()),
         ["holds it 2 times"] = (new PlacementRules(), () => Machine(Crusher).facilityType = Feeder),
         ["not those of Plant.Pits"] = (new PlacementRules(), () => First<TrashPool>().nextMachine = Machine(Crusher)),
         ["does not meet the input belt"] = (new BeltRules(), () => Machine(BagBreaker).Transform.Position += Vector3.UnitZ),
@@ -26,7 +27,8 @@ public sealed class SceneCheckerTests
             "In turn", graph => graph.Loop(new CM_AddMaterials(), new CM_ProduceProduct(), new CM_Distribution()))),
         ["the end of its input belt"] = (new SensorRules(), () => Model(Baler).inputSensor!.rayDistance = 0.1f),
         ["pass its sensor unseen"] = (new SensorRules(), () => First<FactoryHelp>().beltSpeed = 60f),
-        ["its bay is off the inner road"] = (new RouteRules(), () => First<TrashPool>().garage.spline.Transform.Position += Vector3.UnitZ),
+        ["its bay is off the inner road"] =
+            (new RouteRules(), () => First<TrashPool>().garage.spline.Transform.Position += Vector3.UnitZ),
         ["lane of the outgoing trucks"] = (new RouteRules(), () => WayIn().Transform.Position += Vector3.UnitZ * 2f),
     };
 

@@ -44,7 +44,8 @@ public static partial class Machines
     {
         const float Table = 2.05f;
         Color[] colors = [Palette.Red, Palette.Window, Palette.Green, Palette.Safety, Palette.White, Palette.Pink];
-        Model bottles = Group(colors.Select((color, i) => Bottle(color).Turn(i * 67f).At((i % 3 - 1) * 0.65f, 0f, i / 3 - 0.55f)));
+        Model bottles = Group(
+            colors.Select((color, i) => Bottle(color).Turn(i * 67f).At((i % 3 - 1) * 0.65f, 0f, i / 3 - 0.55f)));
         Model arch = Profile(
             0.5f, tier.Body, (-1.45f, 0f), (-1.15f, 0f), (-1.15f, 1.5f), (-0.85f, 1.8f), (0.85f, 1.8f), (1.15f, 1.5f),
             (1.15f, 0f), (1.45f, 0f), (1.45f, 1.65f), (0.95f, 2.2f), (-0.95f, 2.2f), (-1.45f, 1.65f)).Turn(90f);

@@ -52,22 +52,28 @@ public sealed class BeltRules : ContentRules
             Require(model!.outputBelt_CG is not null, path, "it has no goods belt");
     }
 
-    private void CheckJoint(ConveyorMachinePlaceholder machine, string what, ConveyorBelt? belt, ConveyorMachinePlaceholder? next)
+    private void CheckJoint(
+        ConveyorMachinePlaceholder machine, string what, ConveyorBelt? belt, ConveyorMachinePlaceholder? next)
     {
         string subject = $"{machine}";
-        if (!Require(belt is not null, subject, $"{what} is missing") || !Require(next is not null, subject, $"{what} leads nowhere"))
+        if (belt is null || next is null)
+        {
+            Require(false, subject, belt is null ? $"{what} is missing" : $"{what} leads nowhere");
             return;
+        }
 
-        Vector3 end = machine.Transform.TransformPoint(belt!.spline.PointAt(1f));
-        foreach (SceneObject? model in Blueprints.WorkingModelsOf(next!).Select(look => look.Model).Append(Blueprints.ModelOf(next!, 0)))
+        Vector3 end = machine.Transform.TransformPoint(belt.spline.PointAt(1f));
+        SceneObject? locked = Blueprints.ModelOf(next, 0);
+        foreach (SceneObject? model in Blueprints.WorkingModelsOf(next).Select(look => look.Model).Append(locked))
         {
             if (model?.Get<ConveyorMachine>() is not { } receiver)
                 continue;
 
             Require(
-                receiver.inputBelt is { } input && Vector3.Distance(end, next!.Transform.TransformPoint(input.spline.PointAt(0f))) <= Gap,
+                receiver.inputBelt is { } input
+                    && Vector3.Distance(end, next.Transform.TransformPoint(input.spline.PointAt(0f))) <= Gap,
                 subject,
-                $"{what} does not meet the input belt of {next!.Object.Name}");
+                $"{what} does not meet the input belt of {next.Object.Name}");
         }
     }
 
@@ -75,7 +81,10 @@ public sealed class BeltRules : ContentRules
     {
         Type[] jobs = [typeof(CM_AddMaterials), typeof(CM_ProduceProduct), typeof(CM_Distribution)];
         List<Type[]> strands =
-            [.. machine.Get<GraphOwner>()?.Outline().Select(actions => jobs.Intersect(actions.Select(action => action.GetType())).ToArray()) ?? []];
+        [
+            .. from actions in machine.Get<GraphOwner>()?.Outline() ?? []
+               select jobs.Intersect(actions.Select(action => action.GetType())).ToArray(),
+        ];
         Require(
             jobs.All(job => strands.Exists(strand => strand is [var only] && only == job)),
             $"{machine}",

@@ -28,7 +28,8 @@ public sealed class PathRules : ContentRules
     ];
 
     public static bool IsExcused(string path) =>
-        !Resources.Catalog.Contains(path) && NotMadeYet.Any(part => $"/{path}".Contains($"/{part}", StringComparison.Ordinal));
+        !Resources.Catalog.Contains(path)
+        && NotMadeYet.Any(part => $"/{path}".Contains($"/{part}", StringComparison.Ordinal));
 
     protected override void Check()
     {

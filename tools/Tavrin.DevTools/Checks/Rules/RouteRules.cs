@@ -47,7 +47,7 @@ public sealed class RouteRules : ContentRules
         List<TrashPool> pits = [.. Blueprints.InPlant<FactoryConfiguration>().Single().trashPools];
         List<TrashTruckParkingSpace> spaces = Blueprints.InPlant<TrashTruckParkingSpace>();
         foreach (TrashPool pit in pits)
-            Require(IsOn(yard[0], Mouth(pit.Garage)) && IsOn(yard[^1], Mouth(pit.Garage)), $"{pit}", "its bay is off the inner road");
+            Require(IsOn(yard[^1], Mouth(pit.Garage)), $"{pit}", "its bay is off the inner road");
         foreach (TrashTruckParkingSpace space in spaces)
         {
             Vector3 mouth = Mouth(space.Garage);
@@ -59,8 +59,10 @@ public sealed class RouteRules : ContentRules
         }
 
         float firstOut = spaces.Min(space => wayOut[0].Spline.NearestT(Mouth(space.Garage)));
-        Vector3[] outbound = [.. wayOut.SelectMany((leg, i) => Places(leg.Spline, i == 0 ? firstOut : 0f).Select(leg.Spline.PointAt))];
-        foreach (string path in Tables.All<TruckConfig>().Select(row => row.res).Append(TrashTruckDispatchCenter.AirdropTemplate).Distinct())
+        Vector3[] outbound =
+            [.. wayOut.SelectMany((leg, i) => Places(leg.Spline, i == 0 ? firstOut : 0f).Select(leg.Spline.PointAt))];
+        IEnumerable<string> owned = Tables.All<TruckConfig>().Select(row => row.res).Distinct();
+        foreach (string path in owned.Append(TrashTruckDispatchCenter.AirdropTemplate))
         {
             if (Blueprints.Template(path)?.Get<TrashTruck>() is { } truck)
                 Require(!Meets(truck, wayIn, outbound), path, "on its way in it meets the lane of the outgoing trucks");

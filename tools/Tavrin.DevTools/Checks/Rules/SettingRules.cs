@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Tavrin.DevTools;
@@ -18,7 +17,9 @@ public sealed class SettingRules : ContentRules
                 foreach (FieldInfo setting in Component.SettingsOf(component.GetType()))
                     CheckSetting(subject, roots, setting, setting.GetValue(component));
 
-                Require(component is not Clickable { onClick.IsEmpty: true }, subject, "a tap calls nothing");
+                // The town's manager listens to its back button once the game runs.
+                if (component is Clickable { Object.Name: not CommunityManager.BackButtonName } clickable)
+                    Require(!clickable.onClick.IsEmpty, subject, "a tap calls nothing");
                 Require(component is not GraphOwner { Graph: null }, subject, "it has no graph");
                 Require(component is not RaySensor sensor || sensor.layerMask != default, subject, "it looks at no layer");
             }
@@ -32,7 +33,7 @@ public sealed class SettingRules : ContentRules
         if (value is null)
             Require(!Forbids(nullability.Create(setting)), subject, $"{name} is not set");
 
-        foreach (object? entry in value is IList and (IEnumerable<Component?> or IEnumerable<SceneObject?>) ? (IList)value : new[] { value })
+        foreach (object? entry in value is IReadOnlyList<ISceneNode?> nodes ? nodes : (IEnumerable<object?>)[value])
         {
             if (entry is null && value is not null)
             {
