@@ -73,7 +73,7 @@ public sealed class RouteRules : ContentRules
     private static bool Meets(TrashTruck truck, List<Leg> route, Vector3[] lane)
     {
         Transform body = truck.tractors[0].Transform;
-        float halfWidth = body.Object.Require<BoxCollider>().Size.X / 2f;
+        float halfWidth = Blueprints.Within<BoxCollider>(body.Object).Max(hull => hull.Size.X) / 2f;
         Vector3[] feelers =
         [
             Vector3.UnitX * halfWidth, -Vector3.UnitX * halfWidth,
