@@ -29,10 +29,13 @@ public abstract partial class Factory : Component
     /// <summary>The first machine that waits for the player: worn out, or with a full stack of crates.</summary>
     public bool TryGetErrorMachine([NotNullWhen(true)] out ConveyorMachinePlaceholder? machine)
     {
-        machine = conveyorMachinePlaceholders.Find(static candidate => candidate.IsUnlock
-            && ((candidate.IsEndurance && !candidate.IsRepairing)
-                || (candidate.IsBlocked && candidate.ConveyorMachine?.MachineType == ConveyorMachine.ConveyorMachineType.A2G)));
+        machine = conveyorMachinePlaceholders.Find(static other => other.IsUnlock && (IsWornOut(other) || IsFull(other)));
         return machine is not null;
+
+        static bool IsWornOut(ConveyorMachinePlaceholder machine) => machine.IsEndurance && !machine.IsRepairing;
+
+        static bool IsFull(ConveyorMachinePlaceholder machine) =>
+            machine.IsBlocked && machine.ConveyorMachine?.MachineType == ConveyorMachine.ConveyorMachineType.A2G;
     }
 
     public void SerializationConveyorMachinePlaceholders()

@@ -25,7 +25,8 @@ public abstract class SmallPlantTest : WorldTest
             """);
         Catalog.AddTable<AreaConfig>($"id,unlock_phase\n{Area},1");
         Catalog.AddTable<FacilityConfig>($"id,levels,unlock_phase\n{Feeder},1,1");
-        Catalog.AddTable<FacilityLevelConfig>("id,sub_id,res\n10,1,Old\n11,1,Old\n12,1,New\n13,1,Missing\n14,1,Old");
+        Catalog.AddTable<FacilityLevelConfig>(
+            "id,sub_id,res,modleRes\n10,1,Old,\n11,1,Old,Old\n12,1,New,Ghost\n13,1,Missing,\n14,1,Old,");
         foreach (string path in (string[])["Site0", "Site1", "Site2", "Site3", "Site4"])
             Catalog.AddTemplate(path, () => new SceneObject(path));
         foreach (string path in (string[])[FactoryFacility.BuildingEffect, FactoryFacility.LevelUpEffect])

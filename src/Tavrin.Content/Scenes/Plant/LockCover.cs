@@ -18,7 +18,8 @@ internal static class LockCover
 
     /// <summary>Grey and white, to be tinted.</summary>
     private static readonly Sprite Board = Plate.Skin(120f, 120f, 36f, new Border(48f), plate => plate
-        .Outline(Skins.Line).Fill(Color.White.Darker(0.35f)).Trim(bottom: 10f).Fill(Color.White, Color.White.Darker(0.12f)));
+        .Outline(Skins.Line).Fill(Color.White.Darker(0.35f)).Trim(bottom: 10f)
+        .Fill(Color.White, Color.White.Darker(0.12f)));
 
     private static readonly Model Posts = Box(0.3f, SignHeight, 0.3f, Palette.Timber).Row(2, x: 5f).Turn(45f);
     private static readonly Dictionary<Vector2, Model> Covers = [];

@@ -90,10 +90,10 @@ public static class PlantAreas
     private static ParticleEmitter Hurry(Rect ground) => new()
     {
         Sprite = Resources.Load<Sprite>(Icons.Speed),
-        Rate = 2f,
+        Rate = 3f,
         Shape = EmitterShape.Box(ground.Width * 0.8f, 2f, ground.Height * 0.8f),
-        Life = 1.4f,
+        Life = 1.8f,
         Speed = (3f, 4f),
-        Size = (1.1f, 1.5f),
+        Size = (1.9f, 2.4f),
     };
 }

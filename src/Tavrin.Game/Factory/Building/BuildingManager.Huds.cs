@@ -7,7 +7,9 @@ public sealed partial class BuildingManager
     /// <summary>Gives a building its HUD, or points the one it has at its new record.</summary>
     public void AddHud(int buildingId)
     {
-        if ((buildingPhaseHuds.GetValueOrDefault(buildingId) ?? HUDManager.Instance.Get<BuildingPhaseHud>(false)) is not { } hud)
+        BuildingPhaseHud? hud =
+            buildingPhaseHuds.GetValueOrDefault(buildingId) ?? HUDManager.Instance.Get<BuildingPhaseHud>(false);
+        if (hud is null)
             return;
 
         buildingPhaseHuds[buildingId] = hud;

@@ -22,6 +22,9 @@ public abstract class LockedSite : Component
     private protected readonly HubListeners listeners = new();
     private protected readonly SiteModel model = new();
 
+    // Kept, since asking for it while the world is torn down would make a new one.
+    private LocalizationManager? localization;
+
     public abstract int Id { get; }
 
     /// <summary>Where its construction HUD stands.</summary>
@@ -38,10 +41,18 @@ public abstract class LockedSite : Component
 
     public abstract void OnClick();
 
-    protected override void OnEnabled() =>
+    protected override void OnEnabled()
+    {
         listeners.Add(MsgType.LevelChange, OnUnlockCheck).Add(MsgType.ItemChange, OnUnlockCheck);
+        localization = LocalizationManager.Instance;
+        localization.AddListener(OnUnlockCheck);
+    }
 
-    protected override void OnDisabled() => listeners.RemoveAll();
+    protected override void OnDisabled()
+    {
+        listeners.RemoveAll();
+        localization?.RemoveListener(OnUnlockCheck);
+    }
 
     private protected void RefreshSign(int level, int[] price, bool isOffered)
     {

@@ -9,8 +9,9 @@ internal sealed class SiteModel
     /// <summary>The last row once it is built, and until then the row before the one being worked on.</summary>
     public static BuildingPhaseConfig StandingRow(int buildingId, BuildingPhaseConfig[] phases, bool isBuilt) =>
         isBuilt ? phases[^1]
-        : BuildingManager.Instance.TryGetBuildingPhaseData(buildingId, out var record) ? phases[Math.Max(record.PhaseIdx - 1, 0)]
-        : phases[0];
+        : BuildingManager.Instance.TryGetBuildingPhaseData(buildingId, out var record)
+            ? phases[Math.Max(record.PhaseIdx - 1, 0)]
+            : phases[0];
 
     /// <summary>Leaves a model that is already shown alone: locked sites refresh with every coin earned.</summary>
     /// <param name="res">Empty for no model.</param>

@@ -5,7 +5,8 @@ public sealed partial class FacilityInstanceManager
     /// <summary>Shows the highlighted model of a level in a facility's place; none if that level has no preview.</summary>
     public SelectEffect? FacilityPreview(int facilityId, int level)
     {
-        FacilityLevelConfig? row = GameDataHelp.Instance.GetFacilityConfigById(facilityId)?.levels.ElementAtOrDefault(level);
+        FacilityLevelConfig? row =
+            GameDataHelp.Instance.GetFacilityConfigById(facilityId)?.levels.ElementAtOrDefault(level);
         if (row is not { modleRes: not "" } || GetFactoryFacility(facilityId) is not { } facility)
             return null;
 

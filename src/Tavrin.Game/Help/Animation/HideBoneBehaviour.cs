@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-/// <summary>On entering a state, shows those of a model's switchable nodes that the state names and hides the rest.</summary>
+/// <summary>On entering a state, shows the switchable nodes that it names and hides the rest.</summary>
 public sealed class HideBoneBehaviour : StateBehaviour
 {
     /// <summary>The switchable nodes, as paths from the animator's object.</summary>

@@ -46,6 +46,22 @@ public sealed class FactoryFacilityTests : SmallPlantTest
     }
 
     [Fact]
+    public void APreviewStandsInTheFacilitysPlaceUntilItIsCancelled()
+    {
+        Catalog.AddTemplate("Ghost", () => new SceneObject("Ghost").Add<SelectEffect>().Object);
+        FacilityInstanceManager registry = FacilityInstanceManager.Instance;
+        Assert.Null(registry.FacilityPreview(Feeder, 0));
+        Assert.Null(registry.FacilityPreview(Feeder, 1));
+        ExpectError("SelectEffect");
+
+        SelectEffect? preview = registry.FacilityPreview(Feeder, 2);
+        SceneObject ghost = preview!.Object;
+        Assert.Equal((Facility.Transform, true), (ghost.Transform.Parent, ghost.Active));
+        registry.FacilityPreviewCancel(ref preview);
+        Assert.Equal((null, false), (preview, ghost.Active));
+    }
+
+    [Fact]
     public void AChangeOfAFacilityThatIsNotInTheSceneStillReachesOtherListeners()
     {
         bool heard = false;
