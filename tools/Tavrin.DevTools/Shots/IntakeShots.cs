@@ -13,7 +13,7 @@ internal sealed class IntakeShots : ShotSet
         View($"grabbing-{level}", level, new(-3f, 5f), size: 10f, driver => Grab(driver, thenSeconds: 0.3)),
         View($"dropping-{level}", level, new(-3f, 5f), size: 10f, driver => Grab(driver, thenSeconds: 2.4)),
         View($"sorting-{level}", level, SitePlan.PreSortStations[0] + new Vector2(3f, 1f), size: 5f, Sort),
-    });
+    }).Append(View("preview", level: 1, new(-5f, 3f), size: 8f, PreviewSecondPit));
 
     private static Shot View(string name, int level, Vector2 lookAt, float size, Action<Driver> arrange) => new(name, driver =>
     {
@@ -33,12 +33,21 @@ internal sealed class IntakeShots : ShotSet
         FactoryDataManager plant = FactoryDataManager.Instance;
         List<FactoryFacility> facilities = [];
         FacilityInstanceManager.Instance.GetAllFacility(facilities);
-        foreach (FactoryFacility facility in facilities.Where(facility => level > 1 && facility.AreaType <= FactoryAreaType.PreSorting))
+        facilities.RemoveAll(facility => level == 1 || facility.AreaType > FactoryAreaType.PreSorting);
+        foreach (FactoryFacility facility in facilities)
         {
             plant.Unlock(facility.Id);
             for (int i = 1; i < level; i++)
                 plant.UpgradeFacility(facility.Id);
         }
+    }
+
+    private static void PreviewSecondPit(Driver driver)
+    {
+        TrashPool pit = Driver.Find<ZhuazhuajiPoint>().trashPools[1];
+        FacilityInstanceManager.Instance.FacilityPreview(pit.Id, 1);
+        FacilityInstanceManager.Instance.FacilityPreview(pit.NextMachine.Id, 1);
+        driver.Run(0.5);
     }
 
     private static void Weigh(Driver driver)

@@ -6,14 +6,16 @@ public static class FacilityTemplates
     /// <summary>The node under which a facility looks for its animator.</summary>
     public const string ModelNode = FactoryFacility.MachineNode;
 
-    /// <summary>A preview is a little larger than the model that it may stand in, so that their faces do not fight.</summary>
+    /// <summary>A little larger than the model that it may stand in, so that their faces do not fight.</summary>
     private const float PreviewScale = 1.03f;
 
     private static readonly PortraitView PictureView = new() { Yaw = 35f };
-    private static readonly Material Highlight = new() { Name = nameof(Highlight), Blend = Blend.Alpha };
+
+    // Opaque, since the faces within a blended mesh are not sorted and would show through one another as mud.
+    private static readonly Material Highlight = new() { Name = nameof(Highlight) };
 
     private static readonly Gradient Pulse =
-        Gradient.Through(Color.Hex(0xB4FFC8, 0.5f), Color.Hex(0xFFFFFF, 0.9f), Color.Hex(0xB4FFC8, 0.5f));
+        Gradient.Through(Color.Hex(0x7FE0F0), Color.Hex(0xD2FBFF), Color.Hex(0x7FE0F0));
 
     /// <param name="locked">What stands there until the facility is opened.</param>
     /// <param name="equip">Adds components to each template, the locked one too.</param>
@@ -32,10 +34,11 @@ public static class FacilityTemplates
         }
     }
 
-    /// <summary>A ghost of a model, which pulses while it is selected.</summary>
+    /// <summary>A model in one pale colour, which pulses while it is selected.</summary>
     public static SceneObject Preview(Model model)
     {
-        SceneObject preview = new SceneObject(nameof(Preview)).With(model.Scale(PreviewScale).Build(ModelNode));
+        SceneObject preview = new SceneObject(nameof(Preview))
+            .With(model.Paint(Color.White).Scale(PreviewScale).Build(ModelNode));
         foreach (MeshRenderer renderer in preview.GetAllInChildren<MeshRenderer>())
             (renderer.IsStatic, renderer.CastsShadow) = (false, false);
         preview.Add(new SelectEffect { mat = Highlight, color = Pulse }).SetBtn();

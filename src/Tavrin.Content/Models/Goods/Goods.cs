@@ -36,7 +36,8 @@ public static partial class Goods
 
     public static Model Wood() => Group(
         Enumerable.Range(0, 4)
-            .Select(i => Block(i % 2 == 0 ? Size : 0.8f, 0.22f, i % 2 == 0 ? 0.8f : Size, Palette.Timber.Darker(i % 2 * 0.2f))
+            .Select(i => Block(i % 2 == 0 ? Size : 0.8f, 0.22f, i % 2 == 0 ? 0.8f : Size,
+                    Palette.Timber.Darker(i % 2 * 0.2f))
                 .At(y: i * 0.22f))
             .Append(Decal(0.03f, Size, Palette.Bark).At(y: 0.88f).Row(3, x: 0.2f))
             .Append(Block(Size, Size, 0.07f, Palette.Charcoal).Row(2, z: 0.48f)));

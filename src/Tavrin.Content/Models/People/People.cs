@@ -64,7 +64,8 @@ public static class People
         where T : Role, new()
     {
         SceneObject character = person.Build(typeof(T).Name);
-        return character.Add(new T { animator = character.Add(new Animator { Controller = PeopleClips.Controller, Reach = 2f }) });
+        Animator animator = character.Add(new Animator { Controller = PeopleClips.Controller, Reach = 2f });
+        return character.Add(new T { animator = animator });
     }
 
     public static Sprite Picture(Func<Model> person) => Portrait.Of(() => person().Build(nameof(Picture)), Bust);

@@ -26,7 +26,7 @@ public static partial class ClawCranes
 
     public static void AddClawCranes(this ResourceCatalog catalog)
     {
-        catalog.AddFacility(Id, Runway, () => Runway(Tier.One), shown: tier => Hoist(tier).At(y: BridgeTop));
+        catalog.AddFacility(Id, Runway, () => Runway(Tier.One), shown: tier => Hoist(tier).At(0f, BridgeTop, GrabZ));
         foreach (Tier tier in Tier.All)
             catalog.AddTemplate($"Vehicles/ClawCrane/{tier.Number}", () => Template(tier));
     }
@@ -61,7 +61,8 @@ public static partial class ClawCranes
     private static AnimationClip Grabbing(int tines)
     {
         Vector3 rest = Vector3.Zero;
-        (Vector3 low, Vector3 north, Vector3 open) = (-Axis.Y * Dip, Axis.Z * SitePlan.PitToMachine, Axis.X * OpenAngle);
+        (Vector3 low, Vector3 open) = (-Axis.Y * Dip, Axis.X * OpenAngle);
+        Vector3 north = Axis.Z * (SitePlan.PitToMachine - GrabZ);
         Vector3 paidOut = Vector3.One with { Y = 1f + Dip / CableLength };
         AnimationClip clip = new AnimationClip("Grab", Back)
             .Move(Claw, (0f, rest), (Down, low), (Closed, low), (Up, rest))

@@ -16,6 +16,9 @@ public static partial class ClawCranes
     private const float BridgeTop = RunwayHeight + 0.75f;
     private const float CableLength = 1.1f;
 
+    /// <summary>South of the pit's middle, where a column and the near rail would hide the claw from the camera.</summary>
+    private const float GrabZ = -1f;
+
     private const string Trolley = "Trolley";
     private const string Cable = "Cable";
     private const string Claw = "Claw";
@@ -37,7 +40,8 @@ public static partial class ClawCranes
             Box(0.56f, 0.9f, 0.56f, Palette.Safety).Bevel(0f),
             Box(0.58f, 0.18f, 0.58f, Palette.Charcoal).At(y: 0.2f).Repeat(2, y: 0.36f),
             Box(0.32f, Underside, 0.32f, paint).Bevel(0f));
-        Model brace = Box(0.14f, 1.5f, 0.14f, paint.Darker(0.12f)).Turn(Axis.Z, 45f).At(PitSpacing / 2f, Underside - 1.05f).Mirror();
+        Model brace = Box(0.14f, 1.5f, 0.14f, paint.Darker(0.12f)).Turn(Axis.Z, 45f)
+            .At(PitSpacing / 2f, Underside - 1.05f).Mirror();
         Model side = Group(
             column.Row(SitePlan.Pits.Length + 1, x: PitSpacing),
             brace.Row(SitePlan.Pits.Length, x: PitSpacing),
@@ -65,12 +69,14 @@ public static partial class ClawCranes
             endTruck.At(y: RunwayHeight).AtEach((0f, SouthRail), (0f, NorthRail)),
             Group(
                     Box(0.26f, depth, Span, paint),
-                    tier.From(2, Decal(0.5f, depth * 0.6f, Palette.White).Facing(-Axis.X).At(-0.13f, depth / 2f).Row(5, z: 2.2f)))
+                    tier.From(2, Decal(0.5f, depth * 0.6f, Palette.White).Facing(-Axis.X).At(-0.13f, depth / 2f)
+                        .Row(5, z: 2.2f)))
                 .At(-0.6f, BridgeTop - depth, SouthRail + Span / 2f).Mirror(),
             Beacon(Zhuazhuaji.MovingBool).At(0f, RunwayHeight + 0.6f, SouthRail),
-            tier.From(2, cabin.At(1.3f, BridgeTop - 0.9f, SouthRail + 1.2f)),
-            tier.From(3, Railing(new((0.8f, SouthRail + 2f), (0.8f, NorthRail)), 0.6f, Palette.White).At(y: BridgeTop - 0.1f)),
-            Hoist(tier).Named(Trolley).At(y: BridgeTop));
+            tier.From(2, cabin.At(1.3f, BridgeTop - 0.9f, SouthRail + 0.9f)),
+            tier.From(3, Railing(new((0.8f, SouthRail + 2f), (0.8f, NorthRail)), 0.6f, Palette.White)
+                .At(y: BridgeTop - 0.1f)),
+            Hoist(tier).Named(Trolley).At(0f, BridgeTop, GrabZ));
     }
 
     /// <summary>The trolley and what hangs from it.</summary>

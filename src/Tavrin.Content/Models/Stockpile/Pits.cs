@@ -78,7 +78,8 @@ public static class Pits
         const float Span = Inside - 0.35f;
         var dice = new Random(seed);
         return Group(Enumerable.Range(0, Across * Across).Select(Lump)
-            .Append(Box(Inside - Coat, FullLevel + 0.2f, Inside - Coat, Palette.Bark.Darker(0.3f)).Bevel(0f).At(y: -FullLevel)));
+            .Append(Box(Inside - Coat, FullLevel + 0.2f, Inside - Coat, Palette.Bark.Darker(0.3f)).Bevel(0f)
+                .At(y: -FullLevel)));
 
         Model Lump(int i)
         {
@@ -88,7 +89,8 @@ public static class Pits
             {
                 < 2 => Box(0.7f, 0.5f, 0.55f, Palette.Cardboard.Lighter(0.3f * dice.NextSingle())).Bevel(0f).Centered(),
                 2 => Rod(Axis.X, 0.25f, 0.75f, color).Bevel(0f).Sides(6),
-                3 when i % 2 == 0 => Lathe(Palette.Rubber, (0.42f, -0.1f), (0.4f, 0.2f), (0.2f, 0.2f), (0.2f, -0.1f)).Sides(7),
+                3 when i % 2 == 0 =>
+                    Lathe(Palette.Rubber, (0.42f, -0.1f), (0.4f, 0.2f), (0.2f, 0.2f), (0.2f, -0.1f)).Sides(7),
                 _ => Scenery.GarbageBag(color).Sides(5).Scale(1.4f, 1.15f, 1.3f).At(y: -0.35f),
             };
             return lump.Turn(Axis.X, 35f * dice.NextSingle()).Turn(360f * dice.NextSingle())

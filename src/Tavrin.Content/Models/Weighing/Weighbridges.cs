@@ -9,7 +9,7 @@ public static class Weighbridges
     public const float DeckWidth = 3.4f;
 
     /// <summary>The booth's middle, north of the deck.</summary>
-    public const float BoothZ = 3.9f;
+    public const float BoothZ = 4f;
 
     private const float Verge = DeckWidth / 2f + 0.7f;
     private const string Boom = "Boom";
@@ -28,8 +28,8 @@ public static class Weighbridges
         Stripes(DeckWidth, 0.45f).Turn(90f).At(DeckLength / 2f - 0.22f, 0.09f).Mirror(),
         Box(DeckLength - 1.6f, 0.24f, 0.18f, tier.Pick(Palette.Safety, Palette.Safety, tier.Body))
             .At(z: DeckWidth / 2f).Mirror(Axis.Z),
-        Booth(tier).At(1.6f, 0f, BoothZ),
-        Board(tier).Turn(30f).At(-2.2f, 0f, BoothZ - 0.5f),
+        Booth(tier).At(2.3f, 0f, BoothZ),
+        Board(tier).Turn(30f).At(-1.4f, 0f, BoothZ - 0.6f),
         Barrier(tier).At(-DeckLength / 2f - 0.5f, 0f, Verge),
         tier.From(2, Scenery.Bollard().At(0f, 0f, -Verge).Row(2, x: DeckLength - 0.6f)),
         tier.From(
@@ -75,7 +75,8 @@ public static class Weighbridges
         Transform model = template.Transform.Children[0];
         template.Add(new WeighbridgeConfiguration
         {
-            textMesh = model.Find(Display)!.Object.Add(new TextRenderer { Text = "0", FontSize = 0.85f, Color = Palette.Screen }),
+            textMesh = model.Find(Display)!.Object
+                .Add(new TextRenderer { Text = "0", FontSize = 0.85f, Color = Palette.Screen }),
             animator = model.Object.Add(new Animator { Controller = Controller() }),
             animatorEventListener = model.Object.Add<AnimatorEventListener>(),
         });

@@ -21,7 +21,7 @@ internal static class Intake
         Weighbridge scale = plant.Facility<Weighbridge>(Weighbridges.Id, SitePlan.Weighbridge, 0f, Vector3.One);
 
         // The booth and the display answer taps; the deck is left to the truck on it.
-        Reshape(scale, new(0f, 1.6f, Weighbridges.BoothZ), new(Weighbridges.DeckLength - 1f, 3.2f, 2.4f));
+        Reshape(scale, new(0.5f, 1.6f, Weighbridges.BoothZ), new(Weighbridges.DeckLength - 1f, 3.2f, 2.4f));
         scale.raySensor = Beam(scale, Weighbridges.DeckWidth + 0.4f, height: 1f, Layers.Vehicles);
         scale.workerPos = Point(scale, "Worker", new(-0.5f, 0f, Weighbridges.BoothZ - 1.2f), yaw: 180f);
         plant.Configuration.weighbridge = scale;
@@ -44,7 +44,8 @@ internal static class Intake
         PreSort station = plant.Facility<PreSort>(
             SortingStations.Id(number), SitePlan.PreSortStations[number], 0f, new(3.3f, 2f, 5.4f));
         station.conveyorMachinePlaceholder = plant.Get<ConveyorMachinePlaceholder>(Factory.CalculateId(
-            FactoryType.WasteRecycling, FactoryAreaType.PreSorting, FactoryFacilityType.DrumScreen, FactoryFacilityNumber.No0));
+            FactoryType.WasteRecycling, FactoryAreaType.PreSorting, FactoryFacilityType.DrumScreen,
+            FactoryFacilityNumber.No0));
         station.workPoint = Point(station, "WorkPoint", SortingStations.Stand, yaw: 180f);
         station.hudPoint = Point(station, "HudPoint", SortingStations.StackFloor + Axis.Y * 1.4f);
         station.raySensor = Beam(station, 1.8f, SitePlan.BeltHeight + Goods.Size / 2f, Layers.Goods);
@@ -61,7 +62,8 @@ internal static class Intake
             secondaryAxis = BoxStacker.AxisPriority.Z,
             tertiaryAxis = BoxStacker.AxisPriority.Y,
         });
-        station.unlockNode = Shapes.Stripes(3f, 0.2f).At(0f, 0.06f, SortingStations.StackFloor.Z - 1.2f).Shadowless().Build("Open");
+        station.unlockNode = Shapes.Stripes(3f, 0.2f).At(0f, 0.06f, SortingStations.StackFloor.Z - 1.2f)
+            .Shadowless().Build("Open");
         station.Object.With(station.unlockNode);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class Zhuazhuaji : Component
     /// <summary>Only the waste plant has one.</summary>
     private Spline? Track => zhuazhuajiPoint is null
         ? null
-        : (FactoryManager.Instance.GetFactory(zhuazhuajiPoint.FactoryType) as WasteRecyclingFactory)?.Configuration.TrashPoolTrack;
+        : (FactoryManager.Instance.GetFactory(zhuazhuajiPoint.FactoryType) as WasteRecyclingFactory)
+            ?.Configuration.TrashPoolTrack;
 
     public void Init(List<TrashPool> trashPools) => this.trashPools = trashPools;
 

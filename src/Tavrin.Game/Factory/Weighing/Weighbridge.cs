@@ -26,7 +26,8 @@ public sealed class Weighbridge : FactoryFacility
         base.UpdateData(data);
 
         // Trucks have no way round it, so a locked weighbridge works too.
-        FacilityLevelConfig? row = GetFacilityLevelConfig() ?? GameDataHelp.Instance.GetFacilityConfigById(id)?.GetLevelConfig(0);
+        FacilityLevelConfig? row = GetFacilityLevelConfig()
+            ?? GameDataHelp.Instance.GetFacilityConfigById(id)?.GetLevelConfig(0);
         weighbridgeConfig = row is null ? null : GameDataHelp.Instance.GetWeighbridgeConfigById(row.attID);
     }
 

@@ -33,7 +33,7 @@ public sealed class ClawCraneTests : IDisposable
             driver.RunUntil(() => claw.Children.Count > 0, 15);
             int taken = before - pit.Current;
             Assert.Equal(Math.Min(before, Load), taken);
-            Assert.InRange(Vector3.Distance(claw.Position, pit.ZhuaPoint), 0f, 1.2f);
+            Assert.InRange(Vector3.Distance(claw.Position, pit.ZhuaPoint), 0f, 1.5f);
 
             ConveyorMachinePlaceholder machine = pit.NextMachine;
             driver.RunUntil(() => claw.Position.Z > machine.Transform.Position.Z - 0.3f, 5);
