@@ -23,7 +23,7 @@ public static partial class SitePlan
     public static readonly Rect CarPark = Plot(33f, -32f, 57f, -14f);
     public static readonly Rect SolarField = Plot(-25f, 20f, -11f, 42f);
 
-    /// <summary>The paved ways from the service road into the plots beside it. Its kerbs and lamps leave them open.</summary>
+    /// <summary>The paved ways from the service road into the plots. Its kerbs and lamps leave them open.</summary>
     public static IEnumerable<Rect> Driveways =>
     [
         LoadingApron,

@@ -15,7 +15,9 @@ public static partial class Scenery
 
     /// <summary>An oval hill with a few pines on its flat top and its shoulder.</summary>
     public static Model WoodedHill(float width = 24f, float depth = 20f, float height = 6f) => Group(
-        Lathe(Color.Lerp(Palette.Grass, Palette.Leaf, 0.25f), (1f, 0f), (0.86f, 0.36f), (0.62f, 0.74f), (0.34f, 0.96f), (0f, 1f))
+        Lathe(
+                Color.Lerp(Palette.Grass, Palette.Leaf, 0.25f),
+                (1f, 0f), (0.86f, 0.36f), (0.62f, 0.74f), (0.34f, 0.96f), (0f, 1f))
             .Sides(11).Faceted().Scale(width / 2f, height, depth / 2f).At(y: GrassLevel),
         Pine().Scale(1.3f).At(y: height * 0.92f)
             .AtEach((0.1f * width, 0.05f * depth), (-0.08f * width, 0.1f * depth), (0f, -0.11f * depth)),

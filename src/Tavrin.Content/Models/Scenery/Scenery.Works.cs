@@ -6,8 +6,8 @@ public static partial class Scenery
 {
     /// <summary>A bin in each material's colour, in a row along X.</summary>
     public static Model SortedBins() => Group(
-        new[] { Palette.Paper, Palette.Plastic, Palette.Metals, Palette.Glass }.Select((color, i) => Bin(color).At(x: i - 1.5f)))
-        .Static();
+        new[] { Palette.Paper, Palette.Plastic, Palette.Metals, Palette.Glass }
+            .Select((color, i) => Bin(color).At(x: i - 1.5f))).Static();
 
     /// <summary>Four lockers with doors on both sides, in a row along X.</summary>
     public static Model Lockers() => Group(
@@ -15,7 +15,8 @@ public static partial class Scenery
         Group(Decal(0.5f, 1.4f, Palette.Paper.Lighter(0.25f)), Decal(0.3f, 0.08f, Palette.Charcoal).At(0f, Coat, -0.45f))
             .Row(4, x: 0.58f).Facing(Axis.Z).At(0f, 0.88f, 0.275f).Mirror(Axis.Z)).Static();
 
-    public static Model Tyres() => Torus(0.38f, 0.3f, Palette.Rubber).Sides(8).At(y: 0.15f).Repeat(3, 0.04f, 0.27f).Static();
+    public static Model Tyres() =>
+        Torus(0.38f, 0.3f, Palette.Rubber).Sides(8).At(y: 0.15f).Repeat(3, 0.04f, 0.27f).Static();
 
     /// <summary>It leans towards -Z, where the sun is.</summary>
     public static Model SolarPanel() => Group(

@@ -6,6 +6,7 @@ namespace Tavrin.Content;
 public static class Signs
 {
     private const float Stroke = 0.21f;
+    private const float Relief = 0.07f;
     private const float Advance = 0.92f;
 
     /// <summary>The pieces of each letter of TAVRIN, as flat outlines one high and centred in X.</summary>
@@ -25,23 +26,22 @@ public static class Signs
         [Bar(-0.27f, 0f, -0.27f, 1f), Bar(0.26f, 0f, -0.26f, 1f), Bar(0.27f, 0f, 0.27f, 1f)],
     ];
 
-    /// <summary>The name in standing block letters.</summary>
-    public static Model Name(float height = 1f, Color? color = null) => Group(Letters.Select((letter, i) =>
-            Group(letter.Select(outline => Slab(0.2f, color ?? Palette.White, outline)))
-                .At(x: (i - (Letters.Length - 1) / 2f) * Advance)))
-        .Turn(Axis.X, -90f).At(z: 0.1f).Scale(height).Static();
+    /// <summary>The name in raised letters, with their backs at z = 0.</summary>
+    public static Model Name(float height = 1f) => Group(Letters.Select((letter, i) =>
+            Group(letter.Select(Raised)).At(x: (i - (Letters.Length - 1) / 2f) * Advance)))
+        .Turn(Axis.X, -90f).Scale(height).Static();
 
     public static Model Monument() => Group(
         Box(14.6f, 0.45f, 1.7f, Palette.Kerb),
         Box(14f, 2.7f, 0.6f, Palette.Plant).Bevel(0.14f).At(0f, 0.4f, 0.3f),
-        Name(1.85f).At(1.15f, 0.8f, -0.1f),
+        Name(1.85f).At(1.15f, 0.8f),
         Badge(1.05f).Facing(-Axis.Z).At(-5.45f, 1.75f)).Static();
 
     /// <summary>An arch over a road along Z, high enough for a truck.</summary>
     public static Model Gate(float width = 8f) => Group(
         GatePost(5f).Row(2, x: width),
         Box(width + 1.6f, 1.9f, 0.7f, Palette.Plant).Bevel(0.14f).At(y: 5f),
-        Name(1.25f).At(0f, 5.3f, -0.4f)).Static();
+        Name(1.25f).At(0f, 5.3f, -0.35f)).Static();
 
     public static Model GatePost(float height = 2.2f) => Group(
         Box(0.9f, height, 0.9f, Palette.Cream),
@@ -58,8 +58,16 @@ public static class Signs
     public static Model Badge(float radius = 1f) =>
         Group(Disc(radius, Palette.White).Sides(20), Emblem(radius * 0.8f, Palette.Plant).At(y: Coat));
 
+    // Dark sides keep the letters apart when they are seen from the side, as they always are.
+    private static Model Raised((float X, float Z)[] outline) => Group(
+        Slab(Relief, Palette.Plant.Darker(0.4f), outline),
+        Polygon(Palette.White, outline).At(y: Relief + Coat));
+
     private static (float, float)[] Bar(float footX, float foot, float headX, float head) =>
-        [(footX - Stroke / 2f, foot), (footX + Stroke / 2f, foot), (headX + Stroke / 2f, head), (headX - Stroke / 2f, head)];
+    [
+        (footX - Stroke / 2f, foot), (footX + Stroke / 2f, foot),
+        (headX + Stroke / 2f, head), (headX - Stroke / 2f, head),
+    ];
 
     private static (float, float)[] Across(float left, float right, float foot) =>
         [(left, foot), (right, foot), (right, foot + Stroke), (left, foot + Stroke)];

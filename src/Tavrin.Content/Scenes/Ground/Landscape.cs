@@ -24,7 +24,8 @@ internal static class Landscape
 
     private static readonly Rect[] Built =
     [
-        Yard, IntakeWing, SortingWing, Area(FactoryAreaType.Stockpile), Garden, OfficeCourt, CarPark, SolarField, TunnelHill,
+        Yard, IntakeWing, SortingWing, Area(FactoryAreaType.Stockpile), Garden, OfficeCourt, CarPark,
+        SolarField, TunnelHill,
         new(Land.X, HighwayZ - LaneWidth, Land.Width, 2f * LaneWidth),
         Rect.FromMinMax(new(TunnelX, HighwayZ), new(ServiceRoadX, FrontZ)),
         Rect.FromMinMax(new(ServiceRoadX - 4f, HighwayZ), new(ServiceRoadX + 4f, ServiceRoadEndZ)),
@@ -80,7 +81,8 @@ internal static class Landscape
     private static Model PlantedRound(Rect square, int seed)
     {
         bool near = !Estate.Intersect(square).IsEmpty;
-        Model[] small = [Tuft().Scale(1.4f), Flowers().Scale(1.3f), Flowers(Palette.Pink).Scale(1.3f), Bush(), Tuft(), Rock()];
+        Model[] small =
+            [Tuft().Scale(1.4f), Flowers().Scale(1.3f), Flowers(Palette.Pink).Scale(1.3f), Bush(), Tuft(), Rock()];
         return Group(
             Planting.Scatter(square, near ? 5.6f : 9.4f, seed, place => IsClear(place, TreeRoom), [.. Trees, Cherry()]),
             near ? Planting.Scatter(square, 4.7f, seed / 2, place => IsClear(place, 1.1f), small) : Model.Empty);

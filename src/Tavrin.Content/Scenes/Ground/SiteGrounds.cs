@@ -4,7 +4,7 @@ using static Tavrin.Content.SitePlan;
 
 namespace Tavrin.Content;
 
-/// <summary>What lies inside the fence besides the hall and the yard: the garden, the office, and the later plots.</summary>
+/// <summary>The rest of what is inside the fence: the garden, the office, the car park and the later plots.</summary>
 internal static class SiteGrounds
 {
     private const float ParkingWidth = 2.8f;
@@ -61,12 +61,11 @@ internal static class SiteGrounds
         OfficeCourt.Paved(Palette.Kerb.Darker(0.04f), tile: 2f),
         Group(
             Buildings.Office().At(1f, 0f, 1.5f),
-            Signs.Flag(Palette.Plant).At(-10.5f, 0f, -6.5f),
-            Signs.Flag(Palette.Safety).At(-8.3f, 0f, -6.5f),
-            Signs.Flag(Palette.Paper).At(-6.1f, 0f, -6.5f),
+            Signs.Flag(Palette.Plastic).At(-11.2f, 0f, -7.2f),
+            Signs.Flag(Palette.Paper).At(-11.2f, 0f, -4.4f),
             Hedge(6f).At(7.5f, 0f, -7f),
             TownProps.Bench().AtEach((6f, -5f), (9f, -5f)),
-            TownProps.Parasol().AtEach((-9.8f, 0f), (-9.6f, 3.6f))).On(OfficeCourt));
+            TownProps.Parasol().AtEach((-9.6f, 2f), (-9.2f, 5.8f))).On(OfficeCourt));
 
     private static Model Cars()
     {
@@ -74,12 +73,15 @@ internal static class SiteGrounds
         IEnumerable<Model> spaces = Parked.Select((paint, i) => Group(
                 ParkingBay(ParkingWidth, 5f),
                 paint is null ? Model.Empty : Vehicles.Car(paint))
-            .At((i % perRow - (perRow - 1) / 2f) * ParkingWidth, 0f, CarPark.Height / 2f - 3f).Turn(i < perRow ? 0f : 180f));
+            .At((i % perRow - (perRow - 1) / 2f) * ParkingWidth, 0f, CarPark.Height / 2f - 3f)
+            .Turn(i < perRow ? 0f : 180f));
         (Vector2 min, Vector2 max, float middle) = (CarPark.Min, CarPark.Max, CarPark.Center.Y);
         return Group(
             CarPark.Tarred(),
             Group(spaces).On(CarPark),
-            Kerb(new((max.X, middle - 3f), (max.X, min.Y), (min.X, min.Y), (min.X, max.Y), (max.X, max.Y), (max.X, middle + 3f))),
+            Kerb(new(
+                (max.X, middle - 3f), (max.X, min.Y), (min.X, min.Y), (min.X, max.Y),
+                (max.X, max.Y), (max.X, middle + 3f))),
             Lamp().Turn(90f).At(min.X - 0.7f, 0f, middle));
     }
 }

@@ -5,7 +5,7 @@ using static Tavrin.Content.SitePlan;
 
 namespace Tavrin.Content;
 
-/// <summary>The waste plant's roofless hall. What is stored in it keeps off the areas, where machines and people go.</summary>
+/// <summary>The waste plant's roofless hall. Its stores keep off the areas, where machines and people go.</summary>
 internal static class SiteHall
 {
     private const float Door = 4f;

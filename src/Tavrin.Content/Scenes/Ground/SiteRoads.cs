@@ -35,11 +35,13 @@ internal static class SiteRoads
             Mouth().At(YardEntryX, 0f, TownRoadZ + LaneWidth),
             Arrow().Turn(90f).AtEach((-8f, TownRoadZ - LaneWidth / 2f), (12f, TownRoadZ - LaneWidth / 2f)),
             Arrow().Turn(-90f).AtEach((-30f, TownRoadZ + LaneWidth / 2f), (2f, TownRoadZ + LaneWidth / 2f)),
-            Lamp().Turn(180f).At(z: TownRoadZ + LaneWidth + 0.8f).AtEach((-32f, 0f), (-11f, 0f), (11f, 0f), (33f, 0f), (55f, 0f)));
+            Lamp().Turn(180f).At(z: TownRoadZ + LaneWidth + 0.8f)
+                .AtEach((-32f, 0f), (-11f, 0f), (11f, 0f), (33f, 0f), (55f, 0f)));
 
         static Model Mouth()
         {
-            (float wide, float narrow, float depth) = (GateWidth / 2f, SiteYard.RoadWidth / 2f, FrontZ - TownRoadZ - LaneWidth);
+            (float wide, float narrow) = (GateWidth / 2f, SiteYard.RoadWidth / 2f);
+            float depth = FrontZ - TownRoadZ - LaneWidth;
             return Group(
                 Polygon(Palette.Asphalt, (-wide, 0f), (wide, 0f), (narrow, depth), (-narrow, depth)).Shadowless(),
                 Kerb(new((wide, 0f), (narrow, depth))).Mirror());
@@ -52,7 +54,7 @@ internal static class SiteRoads
         float south = TownRoadZ + JunctionReach();
         yield return Road(new((ServiceRoadX, south), (ServiceRoadX, ServiceRoadEndZ)), kerbs: false);
         yield return Group(
-            Marking(Disc(Turning, Palette.Asphalt).Sides(24), Torus(Turning - 0.4f, 0.14f, Palette.White).Sides(24).Scale(1f, 0.3f, 1f)),
+            Marking(Disc(Turning, Palette.Asphalt).Sides(24)),
             Cylinder(1.8f, 0.15f, Palette.Kerb),
             Disc(1.5f, Palette.Grass).Sides(16).At(y: 0.15f),
             Cherry()).At(ServiceRoadX, 0f, ServiceRoadEndZ + Turning - 2f);
@@ -67,7 +69,8 @@ internal static class SiteRoads
             foreach ((float from, float to) in Stretches(south, ServiceRoadEndZ - 1f, gaps))
             {
                 var kerb = new Polyline((x, from), (x, to));
-                yield return Group(Kerb(kerb), Lamp().Turn(-90f * side).Along(kerb.Offset(side), LampSpacing, between: true));
+                yield return Group(
+                    Kerb(kerb), Lamp().Turn(-90f * side).Along(kerb.Offset(side), LampSpacing, between: true));
             }
         }
     }

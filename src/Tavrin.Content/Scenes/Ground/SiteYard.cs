@@ -20,7 +20,7 @@ internal static class SiteYard
         Rect tipping = Rect.FromMinMax(
             new(SitePlan.Pits[^1].X - 3.5f, YardRoadZ), SitePlan.Pits[0] + new Vector2(3.5f, -PitSize / 2f));
         Rect bays = Rect.FromMinMax(
-            new(YardExitX, SitePlan.TruckBays[^1].Y - 2f), SitePlan.TruckBays[0] + new Vector2(3.5f, 2f));
+            new(YardExitX, SitePlan.TruckBays[^1].Y - 2f), new(SitePlan.TruckBays[0].X + 3.5f, YardRoadZ));
         Rect stockpile = Rect.FromMinMax(new(IntakeWing.X, Yard.Max.Y), new(5f, IntakeWing.Y));
         return Group(
             Yard.Paved(),
@@ -28,17 +28,26 @@ internal static class SiteYard
             Tarmac(round, RoadWidth),
             tipping.Tarred(),
             bays.Tarred(),
-            Kerb(new((Yard.Min.X, FrontZ), (Yard.Min.X, Yard.Max.Y), (stockpile.Min.X, Yard.Max.Y), (stockpile.Min.X, IntakeWing.Y))),
-            Kerb(new((Yard.Max.X, FrontZ), (Yard.Max.X, Yard.Max.Y), (stockpile.Max.X, Yard.Max.Y), (stockpile.Max.X, IntakeWing.Y))));
+            Side(Yard.Min.X, stockpile.Min.X),
+            Side(Yard.Max.X, stockpile.Max.X));
+
+        static Model Side(float yardX, float stockpileX) =>
+            Kerb(new((yardX, FrontZ), (yardX, Yard.Max.Y), (stockpileX, Yard.Max.Y), (stockpileX, IntakeWing.Y)));
     }
 
     private static Model Paint()
     {
         const float Edge = Half - 0.3f;
         Polyline inner = new Polyline(
-            (YardEntryX - Edge, FrontZ), (YardEntryX - Edge, YardRoadZ - Edge), (YardExitX + 4.5f, YardRoadZ - Edge)).Rounded(2.3f);
+            (YardEntryX - Edge, FrontZ), (YardEntryX - Edge, YardRoadZ - Edge), (YardExitX + 4.5f, YardRoadZ - Edge))
+            .Rounded(2.3f);
         Polyline outer = new Polyline(
-            (YardEntryX + Edge, FrontZ), (YardEntryX + Edge, YardRoadZ + Edge), (4f, YardRoadZ + Edge)).Rounded(6.7f);
+            (YardEntryX + Edge, FrontZ), (YardEntryX + Edge, YardRoadZ + Edge), (3.5f, YardRoadZ + Edge)).Rounded(6.7f);
+        Polyline exit = new Polyline(
+            (YardExitX - Edge, FrontZ), (YardExitX - Edge, YardRoadZ + Edge), (0f, YardRoadZ + Edge)).Rounded(6.7f);
+
+        // The line stops with the bend, where the way to the pits opens.
+        exit = new(Enumerable.Range(0, exit.Count - 1).Select(i => exit[i]));
         Model tippingLane = Group(
             Decal(0.14f, 6.6f, Palette.Safety).Row(2, x: 4f).At(z: -7.8f),
             Stripes(PitSize, 0.7f).At(z: -PitSize / 2f - 0.9f),
@@ -48,7 +57,7 @@ internal static class SiteYard
             Marking(
                 Ribbon(inner, 0.14f, Palette.White),
                 Ribbon(outer, 0.14f, Palette.White),
-                Ribbon(new((YardExitX - Edge, FrontZ), (YardExitX - Edge, YardRoadZ - 4.5f)), 0.14f, Palette.White),
+                Ribbon(exit, 0.14f, Palette.White),
                 Group(SitePlan.Pits.Select(pit => tippingLane.At(Polyline.Lift(pit)))),
                 Group(Disc(4.6f, Palette.Plant.Lighter(0.3f)).Sides(28), Emblem(3.4f, Palette.White).At(y: Coat))
                     .At(1f, -Coat, -26.5f)),
@@ -79,7 +88,7 @@ internal static class SiteYard
             SortedBins().At(-5.5f, 0f, -18f),
             TrafficCone().AtEach((5f, -17.4f), (6.2f, -17.6f), (4.2f, -10.6f)),
             Tyres().AtEach((-8.2f, -33.6f), (-7f, -34.2f)),
-            Lamp().AtEach((-9.4f, -17.4f), (2f, -17.4f)),
+            Lamp().Turn(180f).AtEach((-19f, -9.8f), (19f, -9.8f)),
             Lamp().Turn(-90f).At(YardEntryX + Half + 0.7f, 0f, -25f),
             Lamp().Turn(90f).At(YardExitX - Half - 0.7f, 0f, -25f)),
     ];
