@@ -5,15 +5,19 @@ public static class Staging
 {
     private const int Garbage = 1;
 
-    /// <summary>Unlocks every facility of the scene with its factory and area, and raises it to a level or its last.</summary>
+    /// <summary>Unlocks every area and facility of the scene, and raises each facility to a level or its last.</summary>
     public static void Develop(this Driver driver, int level = int.MaxValue)
     {
         driver.Step(2);
         FactoryDataManager unlocks = FactoryDataManager.Instance;
+        foreach (FactoryArea area in Scenes.FindAll<FactoryArea>(includeInactive: true).ToList())
+        {
+            unlocks.Unlock(Factory.CalculateId(area.factoryType));
+            unlocks.Unlock(Factory.CalculateId(area.factoryType, area.areaType));
+        }
+
         foreach (FactoryFacility facility in Scenes.FindAll<FactoryFacility>(includeInactive: true).ToList())
         {
-            unlocks.Unlock(Factory.CalculateId(facility.factoryType));
-            unlocks.Unlock(Factory.GetAreaIdByFacility(facility.Id));
             unlocks.Unlock(facility.Id);
             FacilityData data = unlocks.GetFacilityData(facility.Id)!;
             while (data.Level < Math.Min(level, data.Config!.levels.Length - 1))

@@ -32,7 +32,7 @@ internal static class Landscape
         new(ServiceRoadX - 8f, ServiceRoadEndZ - 2f, 16f, 16f),
         .. Driveways,
         .. SiteGrounds.Paths,
-        .. SiteGrounds.LaterPlots.Select(later => later.Plot),
+        .. SiteGrounds.LaterPlots,
     ];
 
     private static readonly Polyline[] FenceLines = [.. Fences];

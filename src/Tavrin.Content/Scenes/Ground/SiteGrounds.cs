@@ -17,13 +17,10 @@ internal static class SiteGrounds
     ];
 
     /// <summary>The ground of what is built later, which brings its own floors and walls.</summary>
-    public static IEnumerable<(Rect Plot, Color Color)> LaterPlots =>
+    public static IEnumerable<Rect> LaterPlots =>
     [
-        (Area(FactoryAreaType.StaffHouse), Palette.Concrete),
-        (Area(FactoryAreaType.Incineration), Palette.Concrete),
-        (Area(FactoryAreaType.LandfillSite), Color.Lerp(Palette.Sand, Palette.Soil, 0.3f)),
-        (SitePlan.PaperFactory, Palette.Concrete),
-        (SitePlan.PlasticFactory, Palette.Concrete),
+        Area(FactoryAreaType.StaffHouse), Area(FactoryAreaType.Incineration), Landfill, SitePlan.PaperFactory,
+        SitePlan.PlasticFactory,
     ];
 
     /// <summary>Footpaths: to the staff house, and from the yard and the hall to the office.</summary>
@@ -36,9 +33,11 @@ internal static class SiteGrounds
         new(43.8f, CarPark.Max.Y, 2.4f, OfficeCourt.Y - CarPark.Max.Y),
     ];
 
+    private static Rect Landfill => Area(FactoryAreaType.LandfillSite);
+
     public static IEnumerable<Model> Pieces() =>
     [
-        Group(LaterPlots.Select(later => later.Plot.Paved(later.Color))),
+        Group(LaterPlots.Select(plot => plot == Landfill ? Earth(plot) : plot.Paved())),
         Group(Paths.Select(path => path.Paved(Palette.Kerb.Darker(0.04f), tile: 1.2f))),
         SignGarden(),
         Office(),
@@ -46,6 +45,8 @@ internal static class SiteGrounds
         SolarPanel().Row(3, x: 4.4f).Row(5, z: 4.4f).On(SolarField),
         .. Fences.SelectMany(Sides).Select(side => Fence(side)),
     ];
+
+    private static Model Earth(Rect plot) => Sites.Ground(plot.Width, plot.Height).At(y: -5f * Coat).On(plot);
 
     private static IEnumerable<Polyline> Sides(Polyline fence) =>
         Enumerable.Range(1, fence.Count - 1).Select(i => new Polyline(new List<Vector2> { fence[i - 1], fence[i] }));
