@@ -23,6 +23,7 @@ public static class World
         App.Use(setup);
         Prefs.Use(setup.Store);
         Http.Use(setup.Transport);
+        Bridge.Use(setup.Bridge);
         Fonts.Use(setup.Fonts);
         Resources.Use(setup.Catalog);
         Scenes.Begin();
@@ -54,6 +55,7 @@ public static class World
             return;
 
         IsStopping = true;
+        Bridge.Close();
         Scenes.UnloadAll();
         RoutineRunner.StopAll();
         MainThread.RunPosted();

@@ -16,6 +16,8 @@ public sealed record WorldSetup
 
     public IHttpTransport Transport { get; init; } = new OfflineTransport();
 
+    public IBridge Bridge { get; init; } = new SilentBridge();
+
     public IDevice Device { get; init; } = new MemoryDevice();
 
     /// <summary>The folder for files that the game writes for the player.</summary>

@@ -9,10 +9,11 @@ public static class MainScene
         return
         [
             // Managers stand first: one that is used before its object is created is never updated.
+            ServiceObject.Spare(),
             Holding<Main>(),
             Holding<GameTime>(),
             WorldManager(),
-            Holding<DataSaveManager>(),
+            new SceneObject(nameof(DataSaveManager)).Add(new DataSaveManager { isAutoSaveNet = true }).Object,
             GameTexts.Manager(),
             Sounds.Manager(),
             Holding<ResourcesBuilder>(),

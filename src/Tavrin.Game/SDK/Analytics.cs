@@ -7,6 +7,10 @@ public static class Analytics
 
     public static void ta_app_start() { }
 
+    public static void login(string login_type, string login_result) { }
+
+    public static void error(string userid, string log) { }
+
     public static void gamelevel_upgrade(int lv) { }
 
     public static void area_unlock(int id) { }
