@@ -6,7 +6,12 @@ public static class GameContent
     public const string FirstScene = "Main";
 
     /// <summary>A world that has all the content and touches nothing outside; a host adds its own with <c>with</c>.</summary>
-    public static WorldSetup CreateSetup() => new() { Catalog = CreateCatalog(), Fonts = GameFonts.All };
+    public static WorldSetup CreateSetup() => new()
+    {
+        Catalog = CreateCatalog(),
+        Fonts = GameFonts.All,
+        Transport = new Services.LocalServer(),
+    };
 
     public static ResourceCatalog CreateCatalog()
     {

@@ -10,14 +10,14 @@ internal static class DesktopHost
     private const int WindowHeight = 960;
 
     /// <returns>The exit code.</returns>
-    public static int Run(string dataPath, bool debug)
+    public static int Run(string dataPath, string? server, bool debug)
     {
         Log.Sink = entry => Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
         try
         {
             using var signals = new QuitSignals();
             using var folder = new DataFolder(dataPath);
-            Play(folder, debug, signals);
+            Play(folder, server, debug, signals);
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or GraphicsUnavailableException)
@@ -27,7 +27,7 @@ internal static class DesktopHost
         }
     }
 
-    private static void Play(DataFolder folder, bool debug, QuitSignals signals)
+    private static void Play(DataFolder folder, string? server, bool debug, QuitSignals signals)
     {
         WorldSetup setup = GameContent.CreateSetup() with
         {
@@ -39,6 +39,7 @@ internal static class DesktopHost
             Settings = InstallSettings.Read(folder.Location),
             IsDebug = debug,
         };
+        setup = setup.WithServer(server);
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         EventPump.SetHints();

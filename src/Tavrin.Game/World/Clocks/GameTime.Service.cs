@@ -11,8 +11,8 @@ public sealed partial class GameTime
     // The save keeps Unix seconds in 32 bits.
     private const long LatestTimestamp = int.MaxValue * TimeSpan.MillisecondsPerSecond;
 
-    /// <summary>The server's address, with no trailing slash. The default is a reserved name that no host has.</summary>
-    public string m_url = "http://services.tavrin.invalid";
+    /// <inheritdoc cref="ServerSettings.Url"/>
+    public string m_url = ServerSettings.Url;
 
     public static bool requesting { get; private set; }
 
