@@ -15,6 +15,7 @@ public static class ServiceObject
         var services = new SceneObject(Name);
         services.Add(new OskellSDK { rewardUnitIds = [placement] });
         services.Add<SDK>();
+        services.Add<Analytics>();
         services.Add(new AD { placementId = placement });
         return services;
     }
