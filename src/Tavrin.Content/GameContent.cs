@@ -1,3 +1,5 @@
+using Tavrin.Services;
+
 namespace Tavrin.Content;
 
 /// <summary>The one way into the game, for the desktop host and the headless one alike.</summary>
@@ -10,8 +12,13 @@ public static class GameContent
     {
         Catalog = CreateCatalog(),
         Fonts = GameFonts.All,
-        Transport = new Services.LocalServer(),
+        Transport = new LocalServer(),
+        Bridge = CreateSdk(new MemoryStorage(), new StepDispatcher()),
     };
+
+    /// <summary>The local platform services, with the game's packs in their store and its look on their cards.</summary>
+    public static LocalSdk CreateSdk(IStorage storage, IDispatcher dispatcher) =>
+        new(storage, dispatcher, new CardPresenter(), StoreShelf.Find);
 
     public static ResourceCatalog CreateCatalog()
     {

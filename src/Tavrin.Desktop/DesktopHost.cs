@@ -1,4 +1,5 @@
 using Tavrin.Content;
+using Tavrin.Services;
 using static SDL.SDL3;
 
 namespace Tavrin.Desktop;
@@ -29,11 +30,13 @@ internal static class DesktopHost
 
     private static void Play(DataFolder folder, string? server, bool debug, QuitSignals signals)
     {
+        using var services = new ThreadDispatcher();
         WorldSetup setup = GameContent.CreateSetup() with
         {
             Clock = new SystemClock(),
             Seed = Random.Shared.Next(),
             Store = new FilePrefsStore(folder.Location),
+            Bridge = GameContent.CreateSdk(new FolderStorage(folder.Location), services),
             Device = new SdlDevice(),
             DataFolder = folder.Location,
             Settings = InstallSettings.Read(folder.Location),

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tavrin.Engine;
 
 /// <summary>Replaces a file so that a kill or a power cut at any instant leaves the old one or the new one.</summary>
-internal static class DurableFile
+public static class DurableFile
 {
     private const int ReadOnly = 0;
 

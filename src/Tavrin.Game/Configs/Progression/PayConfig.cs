@@ -18,7 +18,7 @@ public sealed class PayConfig : ConfigRecord
     /// </summary>
     public string productId { get; private set; } = "";
 
-    /// <summary>Price text (unused; the store's own display price is shown).</summary>
+    /// <summary>What the local store asks, in dollars. The game shows the store's own display price.</summary>
     public string price { get; private set; } = "";
 
     /// <summary>Item pairs granted when the purchase succeeds.</summary>

@@ -1,0 +1,24 @@
+using System.Text;
+
+namespace Tavrin.Services;
+
+/// <summary>Files in a folder that exists.</summary>
+public sealed class FolderStorage(string folder) : IStorage
+{
+    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+
+    public void Write(string name, string text) => DurableFile.Replace(PathOf(name), Encoding.UTF8.GetBytes(text));
+
+    public long Append(string name, string text)
+    {
+        using var file = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write, FileShare.Read);
+        file.Write(Encoding.UTF8.GetBytes(text));
+        return file.Position;
+    }
+
+    public void Move(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+
+    public void Delete(string name) => File.Delete(PathOf(name));
+
+    private string PathOf(string name) => Path.Combine(folder, name);
+}
