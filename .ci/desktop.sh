@@ -35,7 +35,7 @@ start_window_manager() {
     eventually test -e "$scratch/managed"
 }
 
-# start_game NAME [VARIABLE=VALUE...]: waits for the first frame, and sets game, window, data and log.
+# start_game NAME [VARIABLE=VALUE...]: waits until the launcher has led into the plant, and sets game, window, data and log.
 start_game() {
     data=$scratch/$1
     log=$out/$1.log
@@ -51,7 +51,7 @@ logged() { grep -q -- "$1" "$log"; }
 
 gone() { ! kill -0 "$game" 2>/dev/null; }
 
-started_or_gone() { logged 'is running' || gone; }
+started_or_gone() { logged 'is running' && logged 'Unloaded the scene Launcher' || gone; }
 
 # click X Y [COUNT]: window pixels from the top left.
 click() { xdotool mousemove --window "$window" "$1" "$2" click --repeat "${3:-1}" --delay 5 1; }

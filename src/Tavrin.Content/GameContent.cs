@@ -5,8 +5,6 @@ namespace Tavrin.Content;
 /// <summary>The one way into the game, for the desktop host and the headless one alike.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Main";
-
     /// <summary>A world that has all the content and touches nothing outside; a host adds its own with <c>with</c>.</summary>
     public static WorldSetup CreateSetup() => new()
     {
@@ -41,16 +39,17 @@ public static class GameContent
         catalog.AddSortingStations();
         catalog.AddPeople();
         catalog.AddLine(WasteLine.Plan);
-        catalog.AddScene(FirstScene, MainScene.Build);
+        catalog.AddScene(LauncherScene.Name, LauncherScene.Build);
+        catalog.AddScene(LauncherGame.MainSceneName, MainScene.Build);
         catalog.AddScene(GroundScene.Name, GroundScene.Build);
         catalog.AddTown();
         return catalog;
     }
 
-    /// <summary>Starts the world and loads the first scene.</summary>
+    /// <summary>Starts the world and loads the launcher, which leads into the plant.</summary>
     public static void Start(WorldSetup setup)
     {
         World.Start(setup);
-        Scenes.Load(FirstScene);
+        Scenes.Load(LauncherScene.Name);
     }
 }

@@ -3,7 +3,7 @@ namespace Tavrin.Content;
 /// <summary>The object that holds the platform services for as long as the game runs.</summary>
 public static class ServiceObject
 {
-    public const string Name = "SDK";
+    public const string Name = LauncherGame.ServiceObjectName;
 
     private const string PlacementSetting = "placement";
     private const string DefaultPlacement = "7a41c09e5b2d86f3";

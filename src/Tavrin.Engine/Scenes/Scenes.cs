@@ -41,7 +41,11 @@ public static class Scenes
     /// <summary>Destroys a scene's objects in the next step.</summary>
     public static Wait UnloadAsync(Scene scene)
     {
-        MainThread.Post(() => Close([scene]));
+        MainThread.Post(() =>
+        {
+            Close([scene]);
+            Log.Trace($"Unloaded the scene {scene.Name}.");
+        });
         return Wait.Until(() => !All.Contains(scene));
     }
 
@@ -83,9 +87,13 @@ public static class Scenes
 
         var opened = new Scene(name);
         All.Add(opened);
-        if (Active == persistent)
-            Active = opened;
+
+        // What the objects spawn as they come to life is this scene's, and must not be unloaded with another.
+        Scene former = Active;
+        Active = opened;
         opened.Add(roots);
+        if (former != persistent)
+            Active = former;
         Opened?.Invoke(opened);
         return opened;
     }

@@ -13,11 +13,11 @@ public sealed partial class Driver : IDisposable
     private volatile bool hasFaults;
     private (int Width, int Height) screen;
 
-    /// <summary>Starts the game.</summary>
+    /// <summary>Starts the game and goes through the launcher, up to the main scene's first step.</summary>
     /// <param name="setup">The store, clock and seed, as in <c>GameContent.CreateSetup() with { Seed = 7 }</c>.</param>
     /// <param name="width">Of the screen, in pixels.</param>
     /// <param name="height">Of the screen, in pixels.</param>
-    /// <param name="firstScene">Another scene of the catalog to start in.</param>
+    /// <param name="firstScene">A scene of the catalog to start in, taking no step: the launcher too.</param>
     public Driver(WorldSetup? setup = null, int width = 540, int height = 960, string? firstScene = null)
     {
         Setup = setup ?? GameContent.CreateSetup();
@@ -46,6 +46,13 @@ public sealed partial class Driver : IDisposable
         ThrowOnFaults();
         Clock.Skip(away);
         Start();
+    }
+
+    /// <summary>Waits out the launch screen, which stays over the main scene for a moment but stops no tap.</summary>
+    public void FinishLaunch()
+    {
+        if (Scenes.Active.Name == LauncherGame.MainSceneName)
+            RunUntil(() => Scenes.Get(LauncherScene.Name) is null);
     }
 
     public void Resize(int width, int height)
@@ -107,6 +114,7 @@ public sealed partial class Driver : IDisposable
         if (firstScene is null)
         {
             GameContent.Start(Setup);
+            RunUntil(() => Scenes.Active.Name == LauncherGame.MainSceneName);
             return;
         }
 

@@ -68,6 +68,7 @@ internal sealed class ShotsVerb(Photographer photographer, string folder)
             {
                 name = shot.Name;
                 shot.Arrange(driver);
+                driver.FinishLaunch();
                 string file = Path.Combine(folder, set.Topic, $"{name}.png");
                 photographer.Save(file);
                 files.Add(file);

@@ -36,7 +36,7 @@ public static class Blueprints
     public static int IdOf(FactoryFacility facility) =>
         Factory.CalculateId(facility.factoryType, facility.areaType, facility.facilityType, facility.facilityNumber);
 
-    private static string PlantScene => GameContent.FirstScene;
+    private static string PlantScene => LauncherGame.MainSceneName;
 
     private static SceneObject[] Roots(string scene) => BuiltScenes.TryGetValue(scene, out SceneObject[]? roots)
         ? roots
