@@ -65,8 +65,7 @@ public static class ServiceLayouts
     });
 
     private static SceneObject Prize(int itemId, int count) =>
-        Tile(Icon(ConfigMgr.Instance.GetConfig<ItemConfig>(itemId)!.icon, 150f), Number(FormattableString.Invariant($"{count:N0}")))
-            .Width(220f);
+        Tile(Icon(ConfigMgr.Instance.GetConfig<ItemConfig>(itemId)!.icon, 150f), Number($"{count}")).Width(220f);
 
     private static SceneObject Shaded(SceneObject frame) =>
         Node(nameof(Shade)).Covering().Skinned(Flat).Tinted(Shade).Holding(frame);
