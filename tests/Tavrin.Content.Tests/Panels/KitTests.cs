@@ -22,7 +22,7 @@ public sealed class KitTests
             Slider(panel.OnAmount),
             Dropdown(panel.OnKind).With(choice => choice.SetOptions(["Paper", "Glass"])),
             Button("Done", Style.Primary, panel.OnDone)));
-        SceneObject clone = template.Clone(Driver.Find<Canvas>().Transform);
+        SceneObject clone = template.Clone(UIManager.Instance.Transform);
         driver.Run(1);
 
         driver.Tap(Driver.Find<Slider>(within: clone));
