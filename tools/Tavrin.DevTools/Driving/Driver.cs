@@ -114,12 +114,21 @@ public sealed partial class Driver : IDisposable
         if (firstScene is null)
         {
             GameContent.Start(Setup);
-            RunUntil(() => Scenes.Active.Name == LauncherGame.MainSceneName);
+            AwaitMainScene();
             return;
         }
 
         World.Start(Setup);
         Scenes.Load(firstScene);
+    }
+
+    // Headless steps outrun a platform that answers from a real thread, so a launch that lingers is given real time.
+    private void AwaitMainScene()
+    {
+        if (!TryRunUntil(IsInMainScene, limit: 1))
+            RunUntil(() => SpinWait.SpinUntil(IsInMainScene, millisecondsTimeout: 5));
+
+        static bool IsInMainScene() => Scenes.Active.Name == LauncherGame.MainSceneName;
     }
 
     private void Quit()
