@@ -9,6 +9,8 @@ public static class PanelCatalog
 
     public static void AddPanels(this ResourceCatalog catalog)
     {
+        catalog.AddCounterSparkle();
+        catalog.AddPanel<TipInfo>(TipLayout.Build);
         catalog.AddPanel<Toast>(ToastLayout.Build);
         catalog.AddPanel<WelcomePanel>(WelcomeLayout.Build);
     }

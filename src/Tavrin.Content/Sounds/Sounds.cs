@@ -6,10 +6,14 @@ namespace Tavrin.Content;
 public static class Sounds
 {
     public const string Tap = "Sounds/Tap";
+    public const string Coin = "Sounds/Coin";
 
     public static void AddSounds(this ResourceCatalog catalog)
     {
         catalog.AddAsset(AudioManager.MixerPath, Mixer);
+
+        // Two bright chimes, a fourth apart.
+        catalog.AddEffect(Coin, () => [Note(Pitch(23), 0.1).Struck(), Note(Pitch(28), 0.4, 0.3).Struck().At(0.07)]);
 
         // A wooden pop: a rising bubble over a short knock.
         catalog.AddEffect(Tap, () =>

@@ -33,6 +33,20 @@ public static class Skins
     public static Sprite Field { get; } = Plate.Skin(100f, 100f, 28f, new Border(38f), plate =>
         plate.Outline(ThinLine).Fill(UiPalette.Sand).Trim(top: 7f).Fill(UiPalette.Paper));
 
+    /// <summary>A speech bubble. It has no foot, so that its <see cref="Pointer"/> fits above and below.</summary>
+    public static Sprite Bubble { get; } = Plate.Skin(100f, 100f, 28f, new Border(38f), plate =>
+        plate.Outline(Line).Fill(UiPalette.Paper));
+
+    public static Sprite Pointer { get; } = new(56f, 36f, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Plate.ToSkia(UiPalette.Ink) };
+        using SKPath edge = SKPath.ParseSvgPathData("M0 5H56L31 34Q28 37 25 34Z");
+        using SKPath face = SKPath.ParseSvgPathData("M4 0H52L28 28Z");
+        canvas.DrawPath(edge, paint);
+        paint.Color = Plate.ToSkia(UiPalette.Paper);
+        canvas.DrawPath(face, paint);
+    });
+
     /// <summary>A smoked capsule behind a number.</summary>
     public static Sprite Pill { get; } = Round(plate => plate.Fill(UiPalette.Ink with { A = 0.72f }));
 

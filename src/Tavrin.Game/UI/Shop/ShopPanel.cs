@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The shop.</summary>
+public sealed class ShopPanel : BaseUI;
