@@ -29,5 +29,7 @@ public static partial class TextKey
     /// <summary>{0}: the price in diamonds.</summary>
     public const int FinishNowPrice = 905;
 
+    public const int FirstPhaseTime = 2501;
+    public const int BuildTimeLeft = 2502;
     public const int PhaseAlreadyBuilt = 908;
 }

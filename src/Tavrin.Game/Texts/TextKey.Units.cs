@@ -14,6 +14,9 @@ public static partial class TextKey
     /// <summary>The weight that passes a pre-sort station for each box found.</summary>
     public const int PoundsPerBox = 559;
 
+    /// <summary>The load of a forklift, a goods truck or a warehouse stack.</summary>
+    public const int CratesHeld = 2500;
+
     public const int MetresPerSecond = 556;
     public const int Seconds = 557;
 

@@ -1,7 +1,7 @@
 namespace Tavrin.Game;
 
 /// <summary>A pit: trucks tip batches into it, and the claw takes grabs out of the newest.</summary>
-public sealed class TrashPool : FactoryFacility
+public sealed class TrashPool : FactoryFacility, IHoldsWeight
 {
     public ConveyorMachinePlaceholder nextMachine = null!;
     public Slider3D slider = null!;

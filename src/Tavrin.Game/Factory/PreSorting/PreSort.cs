@@ -1,7 +1,7 @@
 namespace Tavrin.Game;
 
 /// <summary>A station where a hand picks over a belt, and now and then fills a box for the player to open.</summary>
-public sealed partial class PreSort : FactoryFacility, IPreSort
+public sealed partial class PreSort : FactoryFacility, IPreSort, IHoldsWeight
 {
     public const string WorkingBool = "isWork";
 
