@@ -8,7 +8,7 @@ public sealed class ProgressRules : ContentRules
     private static readonly FactoryFacilityType[] NeededByTheFirstLoads =
     [
         TrashTruckSpace, FactoryFacilityType.Weighbridge, HouseholdWastePit, ClawCrane, Feeder, ResidueSorter, ResidueBaler,
-        TransferTruckSpace, LandfillLane, LandfillPool, DozerSpace,
+        TransferTruckSpace, LandfillLane, FactoryFacilityType.LandfillPool, DozerSpace,
     ];
 
     protected override void Check()
