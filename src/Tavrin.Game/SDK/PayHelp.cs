@@ -6,7 +6,8 @@ public sealed class PayHelp : Manager<PayHelp>, IRun
     /// <summary>Seconds from the world's start until the store is asked for its prices and open orders.</summary>
     public const float StoreDelay = 10;
 
-    private const int BuyOnce = 1;
+    /// <summary>The type of a pack that can be bought only once.</summary>
+    public const int BuyOnce = 1;
 
     private static PayConfig[] Packs => ConfigMgr.Instance.GetAllConfig<PayConfig>();
 

@@ -13,9 +13,11 @@ public sealed class ThickButton : Button
         return this;
     }
 
-    protected override void OnStateTransition(SelectionState state)
+    protected override void OnStateTransition(SelectionState state) => Show(Object, state, raised, pressed);
+
+    internal static void Show(SceneObject button, SelectionState state, Sprite? raised, Sprite? pressed)
     {
-        Object.Require<Image>().Sprite = state switch
+        button.Require<Image>().Sprite = state switch
         {
             SelectionState.Pressed => pressed,
             SelectionState.Disabled => Style.Muted.Button,
@@ -23,7 +25,7 @@ public sealed class ThickButton : Button
         };
 
         float depth = state == SelectionState.Pressed ? Skins.Travel : 0f;
-        LayoutGroup layout = Object.Require<LayoutGroup>();
+        LayoutGroup layout = button.Require<LayoutGroup>();
         layout.Padding = layout.Padding with { Top = Skins.Line + depth, Bottom = Skins.Line + Skins.Foot - depth };
     }
 }

@@ -51,8 +51,13 @@ public static partial class Widgets
             return button;
 
         button.OnClick.Bind(click);
+        return NameOf(click) is { } name ? button.Named(name) : button;
+    }
+
+    /// <summary>A handler's name less the "On"; none for a lambda.</summary>
+    private static string? NameOf(Action click)
+    {
         string handler = click.Method.Name;
-        bool isLambda = handler.Contains('<');
-        return isLambda ? button : button.Named(handler.StartsWith("On", StringComparison.Ordinal) ? handler[2..] : handler);
+        return handler.Contains('<') ? null : handler.StartsWith("On", StringComparison.Ordinal) ? handler[2..] : handler;
     }
 }

@@ -1,4 +1,16 @@
 namespace Tavrin.Game;
 
-/// <summary>Shows the award of a building that was finished at once.</summary>
-public sealed class BuildGetPanel : BaseUI;
+/// <summary>The reward pop-up of a building that was finished for diamonds.</summary>
+public sealed class BuildGetPanel : RewardPanel
+{
+    /// <summary>Appears with the first entry.</summary>
+    public SceneObject delayNode = null!;
+
+    public override void OnShow(object? param)
+    {
+        delayNode.Active = false;
+        base.OnShow(param);
+    }
+
+    protected override void OnRevealBegins() => delayNode.Active = true;
+}

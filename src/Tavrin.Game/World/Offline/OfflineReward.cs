@@ -40,6 +40,9 @@ public sealed partial class OfflineReward : MonoSingleton<OfflineReward>
         UpdateMaxValidTime();
     }
 
+    /// <summary>What the plant earns in that many seconds.</summary>
+    public int GoldFor(int seconds) => (int)(presec * seconds);
+
     public void OnUpdate(float dt)
     {
     }

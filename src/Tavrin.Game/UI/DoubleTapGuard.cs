@@ -1,0 +1,19 @@
+namespace Tavrin.Game;
+
+/// <summary>Makes a double tap count once, on a button that could rightly be paid for again a moment later.</summary>
+public sealed class DoubleTapGuard
+{
+    private const float Pause = 0.35f;
+
+    private long nextStep;
+
+    /// <summary>False for a short while after it has answered true.</summary>
+    public bool Admit()
+    {
+        if (Time.Step < nextStep)
+            return false;
+
+        nextStep = Time.Step + Time.StepsIn(Pause);
+        return true;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The way into the sorting game.</summary>
+public sealed class GameEntrancePanel : BaseUI;

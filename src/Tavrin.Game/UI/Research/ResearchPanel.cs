@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The lab and the trades for supplies.</summary>
+public sealed class ResearchPanel : BaseUI;
