@@ -12,6 +12,14 @@ public static class PanelCatalog
         catalog.AddCounterSparkle();
         catalog.AddPanel<TipInfo>(TipLayout.Build);
         catalog.AddPanel<Toast>(ToastLayout.Build);
+        catalog.AddPanel<GetPanel>(RewardLayout.Get);
+        catalog.AddPanel<GetAwardPanel>(RewardLayout.Award);
+        catalog.AddPanel<BuildGetPanel>(RewardLayout.Built);
+        catalog.AddPanel<ItemNoticePanel>(DialogLayout.ItemNotice);
+        catalog.AddPanel<MessageBox>(DialogLayout.Question);
+        catalog.AddPanel<ShopPanel>(ShopLayout.Shop);
+        catalog.AddPanel<StarterPackPanel>(ShopLayout.StarterPack);
+        catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<WelcomePanel>(WelcomeLayout.Build);
     }
 

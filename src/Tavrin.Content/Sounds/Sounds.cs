@@ -7,6 +7,7 @@ public static class Sounds
 {
     public const string Tap = "Sounds/Tap";
     public const string Coin = "Sounds/Coin";
+    public const string Prize = "Sounds/Prize";
 
     public static void AddSounds(this ResourceCatalog catalog)
     {
@@ -14,6 +15,10 @@ public static class Sounds
 
         // Two bright chimes, a fourth apart.
         catalog.AddEffect(Coin, () => [Note(Pitch(23), 0.1).Struck(), Note(Pitch(28), 0.4, 0.3).Struck().At(0.07)]);
+
+        // A quick major chord, upwards.
+        catalog.AddEffect(Prize, () =>
+            [Note(Pitch(12), 0.12).Struck(), Note(Pitch(16), 0.12).Struck().At(0.05), Note(Pitch(19), 0.3).Struck().At(0.1)]);
 
         // A wooden pop: a rising bubble over a short knock.
         catalog.AddEffect(Tap, () =>

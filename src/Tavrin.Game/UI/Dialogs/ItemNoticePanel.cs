@@ -25,7 +25,9 @@ public sealed class ItemNoticePanel : BaseUI
         tipsText.Text = item is null ? "" : LocalizationManager.Instance.GetString(item.name);
         icon?.Sprite = item is null ? null : Resources.Load<Sprite>(item.icon);
 
-        SceneObject[] sources = Array.Find(nodes, entry => entry.itemType == itemType)?.nodes ?? [];
+        // By its kind, which is its id for all but the workers' cards.
+        var kind = (ItemType?)item?.type;
+        SceneObject[] sources = Array.Find(nodes, entry => entry.itemType == kind)?.nodes ?? [];
         foreach (SceneObject node in allNodes)
             node.Active = false;
         foreach (SceneObject node in sources)
