@@ -28,10 +28,6 @@ public static partial class Text
     public const int PackTicketsInfo = 21022;
     public const int GoldOfferTitle = 21023;
     public const int GoldOfferInfo = 21024;
-
-    /// <summary>{0}: the minutes of income.</summary>
-    public const int GoldOfferMinutes = 21025;
-
     public const int ShopLevelsInfo = 21026;
 
     public const int RewardGot = 21100;

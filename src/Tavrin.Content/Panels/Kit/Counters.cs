@@ -32,23 +32,24 @@ public static class Counters
         SceneObject end = sold
             ? Stack(Icon(Icons.Plus, PlusSize * 0.6f)).Skinned(Style.Primary.Capsule).Sized(PlusSize)
             : Node("Margin").Sized(Gap.Small);
-        Image flyer = Icon(icon).Hidden();
 
-        // The icons fly over every panel, whichever holds the bar.
+        SceneObject counter = Row(Picture(Skins.Pill).Covering(Gap.Tiny), socket, number, end)
+            .Spaced(Gap.Tiny / 2f).Sized(width, Height).MinWidth(width * 0.7f);
+        return Tappable(counter, tap).Object.Add(Receive(new RollAndFly { text = number }, icon, picture, socket));
+    }
+
+    /// <summary>Sets up the flight of an icon to a socket, where a picture pulses at each landing.</summary>
+    internal static TTarget Receive<TTarget>(TTarget target, string icon, Image picture, SceneObject socket)
+        where TTarget : FlyTarget
+    {
+        // The icons fly over every panel, whichever holds their target.
+        Image flyer = Icon(icon).Hidden();
         SceneObject sky = Node("Flight").Covering().Holding(flyer);
         sky.Add(new Canvas { OverrideSorting = true, SortingOrder = UILayer.Message - 1 });
 
-        SceneObject counter = Row(Picture(Skins.Pill).Covering(Gap.Tiny), socket, number, end, sky)
-            .Spaced(Gap.Tiny / 2f).Sized(width, Height).MinWidth(width * 0.7f);
-        return Tappable(counter, tap).Object.Add(new RollAndFly
-        {
-            text = number,
-            icon = picture.UiRect,
-            targetNode = socket.Transform,
-            flyEndEffect = SparklePath,
-            effectTime = SparkleTime,
-            flySound = Sounds.Coin,
-            fly = new() { template = flyer.Object, _curve = Pace, _boomTime = 0.15f, _randomSpeed = new(6f, 11f) },
-        });
+        (target.icon, target.targetNode) = (picture.UiRect, socket.Holding(sky).Transform);
+        (target.flyEndEffect, target.effectTime, target.flySound) = (SparklePath, SparkleTime, Sounds.Coin);
+        target.fly = new() { template = flyer.Object, _curve = Pace, _boomTime = 0.15f, _randomSpeed = new(6f, 11f) };
+        return target;
     }
 }

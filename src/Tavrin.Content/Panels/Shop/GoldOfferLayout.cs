@@ -30,10 +30,8 @@ public static class GoldOfferLayout
     private static MoneyPurchaseItem Offer((string Icon, int Minutes, int Diamonds) terms)
     {
         var item = new MoneyPurchaseItem { getParam = terms.Minutes * 60, costNum = terms.Diamonds };
-        Label minutes = Label(Text.GoldOfferMinutes, Style.Name);
-        minutes.Object.Require<LocalizationText>().Format([terms.Minutes]);
         return Tile(
-            minutes,
+            item.durationText = Label(Style.Name),
             Icon(terms.Icon, 170f),
             Gold(item.getText = Number()),
             Button(Style.Premium, item.OnGet, Icon(Icons.Diamond, 56f), item.costText = Number())

@@ -5,6 +5,9 @@ namespace Tavrin.Content;
 /// <summary>The look of the <see cref="ShopPanel"/>, with the terms of its deals.</summary>
 public static partial class ShopLayout
 {
+    public static readonly AdPlacement GoldVideo = new("shop_gold");
+    public static readonly AdPlacement DiamondVideo = new("shop_diamond");
+
     private const float PageHeight = 1400f;
     private const float OfferButtonHeight = 112f;
     private const int GoldKey = 2;
@@ -31,10 +34,10 @@ public static partial class ShopLayout
         EvenRow(
             Offer(
                 Icons.GoldPile, Text.DealVideoGold, Amount(Icons.Gold, panel.adGoldText = Label(Worth)),
-                VideoButton(new AdPlacement("shop_gold"), panel.OnGetGoldAd, Text.ShopFree)),
+                VideoButton(GoldVideo, panel.OnGetGoldAd, Text.ShopFree)),
             Offer(
                 Icons.DiamondHandful, Text.DealVideoDiamonds, Amount(Icons.Diamond, Label($"{panel.diamond}", Worth)),
-                VideoButton(new AdPlacement("shop_diamond"), panel.OnGetDiamondAd, Text.ShopFree))),
+                VideoButton(DiamondVideo, panel.OnGetDiamondAd, Text.ShopFree))),
         EvenRow(
             Timed(Icons.Gift, Text.DealDiamonds, new ShopPanelItem { interval = 2 * 3600, costNum = 0 }),
             Timed(Icons.GoldBag, Text.DealGold, new ShopPanelItem { key = GoldKey, getParam = 300 })),

@@ -22,7 +22,7 @@ public sealed class ItemNoticePanel : BaseUI
     public void RefreshUI()
     {
         ItemConfig? item = ConfigMgr.Instance.GetConfig<ItemConfig>((int)itemType);
-        tipsText.Text = item is null ? "" : LocalizationManager.Instance.GetString(item.name);
+        tipsText.Text = item is null ? "" : LocalizationManager.Instance.Format(item.name, null) ?? "";
         icon?.Sprite = item is null ? null : Resources.Load<Sprite>(item.icon);
 
         // By its kind, which is its id for all but the workers' cards.

@@ -30,10 +30,10 @@ public abstract class RewardPanel : BaseUI
     private IEnumerator Ani()
     {
         ItemView[] cells = [.. itemList.items];
-        foreach ((int index, ItemView cell) in cells.Index())
+        foreach (ItemView cell in cells)
         {
             cell.Object.Active = false;
-            cell.Transform.SetSiblingIndex(index);
+            cell.Transform.SetAsLastSibling();
         }
 
         yield return Wait.Seconds(delayed);

@@ -12,6 +12,7 @@ public sealed class MoneyPurchaseItem : Component
     public int costNum;
     public Label getText = null!;
     public Label costText = null!;
+    public Label? durationText;
 
     private readonly DoubleTapGuard guard = new();
     private int getNum;
@@ -40,5 +41,6 @@ public sealed class MoneyPurchaseItem : Component
         getNum = OfflineReward.Instance.GoldFor(getParam);
         getText.Text = UtilTool.GetGoldStr(getNum, 1);
         costText.Text = $"×{costNum}";
+        durationText?.Text = MoneyPurchasePanel.Minutes(getParam);
     }
 }

@@ -16,7 +16,7 @@ public sealed class MoneyPurchasePanel : BaseUI
     public override void OnShow(object? param)
     {
         getNum = OfflineReward.Instance.GoldFor(duration);
-        durationText.Text = duration / 60 + LocalizationManager.Instance.GetString(TextKey.MinutesSuffix);
+        durationText.Text = Minutes(duration);
         adGetText.Text = UtilTool.GetGoldStr(getNum, 1);
     }
 
@@ -26,4 +26,7 @@ public sealed class MoneyPurchasePanel : BaseUI
         GameData.Instance.AddItems(award);
         GetPanel.Open(award);
     }
+
+    internal static string Minutes(int seconds) =>
+        seconds / 60 + LocalizationManager.Instance.GetString(TextKey.MinutesSuffix);
 }

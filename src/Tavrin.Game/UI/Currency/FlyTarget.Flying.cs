@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-public partial class RollAndFly
+public abstract partial class FlyTarget
 {
     /// <summary>How a counter's icons fly, and those that are in the air. Distances are in the UI's world.</summary>
     public sealed partial class Flying
@@ -35,7 +35,7 @@ public partial class RollAndFly
 
         public int aliveCount => _flyDatas.Count;
 
-        public void Play(RollAndFly counter, Vector3 startPos, int count)
+        public void Play(FlyTarget counter, Vector3 startPos, int count)
         {
             (_startPos, _endPos, this.count) = (startPos, counter.targetNode!.Position, count);
             for (int i = 0; i < count; i++)

@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-public partial class RollAndFly
+public abstract partial class FlyTarget
 {
     public sealed partial class Flying
     {
