@@ -11,6 +11,8 @@ public static class PanelCatalog
     {
         catalog.AddCounterSparkle();
         catalog.AddPanel<TipInfo>(TipLayout.Build);
+        catalog.AddPanel<FacilityAreaPanel>(AreaLayout.Build);
+        catalog.AddTemplate(FacilityItem.UnlockEffectPath, FacilityItemLayout.UnlockEffect);
         catalog.AddPanel<Toast>(ToastLayout.Build);
         catalog.AddPanel<GetPanel>(RewardLayout.Get);
         catalog.AddPanel<GetAwardPanel>(RewardLayout.Award);

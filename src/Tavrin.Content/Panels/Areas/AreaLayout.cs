@@ -1,0 +1,88 @@
+using static Tavrin.Content.Widgets;
+
+namespace Tavrin.Content;
+
+/// <summary>The area panel: a sheet under the facility that it is about, with an arrow to either side of that.</summary>
+internal static class AreaLayout
+{
+    // The arrows keep their place whatever the sheet's height, so that one can be tapped again and again.
+    private const float ArrowsFromTop = 440f;
+
+    // From the top of the sheet's body to just above its title band.
+    private const float AboveBand = 196f;
+
+    private const float ActionWidth = 250f;
+    private const float ActionHeight = 116f;
+
+    public static SceneObject Build() => Panel<FacilityAreaPanel>(panel => Node("Area").Covering().Holding(
+        Page(
+            (panel.currencyView = CurrencyBar()).Pinned(Alignment.Top, 0f, -Gap.Large),
+            IconButton(Icons.ArrowLeft, panel.OnPreArea, size: 112f).Pinned(Alignment.TopLeft, Gap.Medium, -ArrowsFromTop),
+            IconButton(Icons.ArrowRight, panel.OnNextArea, size: 112f).Pinned(Alignment.TopRight, -Gap.Medium, -ArrowsFromTop)),
+        Sheet(panel),
+        panel.facilityUpgradeTip));
+
+    private static SceneObject Sheet(FacilityAreaPanel panel)
+    {
+        panel.facilityUpgradeTip = FacilityLayout.UpgradeTip();
+        return SheetFrame(
+            Row(panel.icon = Icon(92f), panel.nameText = panel.lockNameText = Label(Style.Title)),
+            Stack(panel.lockNode = Locked(panel).Hidden(), panel.unlockNode = Unlocked(panel)),
+            panel.Hide);
+    }
+
+    private static SceneObject Locked(FacilityAreaPanel panel) => Column(
+        Row(
+            Icon(Icons.Lock, 170f),
+            panel.lockInfoText = Label(Style.Body).Aligned(Alignment.Left).Grow()).Spaced(Gap.Medium).Height(190f),
+        Well(
+            Stat(Icon(Icons.Star), panel.unlockLevelText = Label(Style.Name), panel.unlockLevelMet = Icon(Icons.Check).Object),
+            Divider(),
+            Stat(Icon(Icons.Hammer), Label(Text.AreaPrice, Style.Name), panel.unlockItemsList = CostRow())),
+        Button(Text.AreaUnlock, Style.Primary, panel.OnUnlockArea).Width(400f)).Named("Locked");
+
+    private static SceneObject Unlocked(FacilityAreaPanel panel) => Column(
+        Level(panel),
+        panel.facilityView = FacilityItemLayout.Strip(),
+        panel.facilityInfo = FacilityLayout.Details(panel.facilityUpgradeTip),
+        panel.facilityStatusInfoInfo = FacilityLayout.Status().Hidden(),
+        Node("Overhang").Height(0f).Docked(Alignment.Top, AboveBand).Holding(
+            panel.workerNode = Worker(panel).Pinned(Alignment.BottomRight, Gap.Small),
+            panel.truckWorkNode = Pill(Icon(Icons.Truck, 60f), Label(Text.AreaTruckOut, Style.Tag))
+                .Pinned(Alignment.Bottom).Untouchable().Hidden())).Spaced(Gap.Small).Named("Unlocked");
+
+    private static SceneObject Level(FacilityAreaPanel panel)
+    {
+        Image star = Icon(Icons.Star, 116f);
+        panel.levelFly = IconBurst(Icons.Star, star);
+        SceneObject action = Stack(
+            panel.expShortNode = LevelUp(Style.Muted).Named("NeedsExperience"),
+            panel.unlockUpgradeBtnNode = LevelUp(Style.Primary),
+            panel.unlockMax = Badge(Label(Text.AreaComplete, Style.Tag), Style.Reward).MaxWidth(ActionWidth))
+            .Sized(ActionWidth, ActionHeight);
+        panel.flyPoint = action.Transform;
+
+        return Row(
+            Stack(star, panel.levelText = Label(Style.Amount).MaxWidth(132f).Pinned(Alignment.Bottom, 0f, -Gap.Tiny)),
+            Column(
+                panel.expSlider = Progress(Style.Reward, panel.expText = Label(Style.Tag)),
+                Row(panel.addExpText = Label(Style.Gain with { Size = Style.Note.Size }), Spacer(),
+                    panel.upgradeItemsList = CostRow(52f))).Spaced(Gap.Tiny),
+            action).Spaced(Gap.Medium).Height(124f).Named("Level");
+
+        SceneObject LevelUp(Tone tone) => Button(tone, panel.OnUpgradeArea, Label(Text.AreaLevelUp, Style.Amount))
+            .Padded(Gap.Medium).MinWidth(0f).Sized(ActionWidth, ActionHeight).Object;
+    }
+
+    private static SceneObject Worker(FacilityAreaPanel panel) => Button(Style.Plain, panel.OnSkipWorkerPanel)
+        .MinWidth(0f).Sized(160f).Holding(
+            panel.noSelectedWorkerNode = Node("Vacant").Covering().Holding(
+                Icon(Icons.Worker, 112f).Pinned(Alignment.Top, 0f, -Gap.Tiny),
+                Icon(Icons.Plus, 56f).Pinned(Alignment.TopRight, Gap.Tiny, Gap.Tiny),
+                Caption(Label(Text.AreaHire, Style.Tag))),
+            panel.selectedWorkerNode = Node("Hired").Covering().Hidden().Holding(
+                panel.workerIcon = Icon(124f).Pinned(Alignment.Top, 0f, -2f),
+                panel.workerGenerateBuffText = Caption(Label(Style.Tag)))).Object;
+
+    private static Label Caption(Label label) => label.MaxWidth(150f).Pinned(Alignment.Bottom, 0f, Gap.Small);
+}

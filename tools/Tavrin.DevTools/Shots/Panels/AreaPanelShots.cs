@@ -1,0 +1,44 @@
+namespace Tavrin.DevTools;
+
+/// <summary>The area panel in each of its forms.</summary>
+internal sealed class AreaPanelShots : PanelShots
+{
+    public override string Topic => "area-panel";
+
+    protected override IEnumerable<Shot> Views =>
+    [
+        new("stockpile", driver => Open(driver, Area(FactoryAreaType.Stockpile))),
+        new("locked", driver => Open(driver, Area(FactoryAreaType.GlassClothWood))),
+        new("ready", driver =>
+        {
+            int area = Area(FactoryAreaType.PreSorting);
+            GameData.Instance.SetFactoryAreaLevel(area, 3);
+            GameData.Instance.SetFactoryAreaExp(area, 900);
+            GameData.Instance.UnlockWorker(GameDataHelp.Instance.GetWorkerResConfigByAreaId(area)!.id, 0);
+            Open(driver, area);
+        }),
+        new("truck-out", driver =>
+        {
+            driver.SetToWork();
+            Open(driver, Area(FactoryAreaType.Parking)).OnSelected(Driver.Find<TrashTruckParkingSpace>().Id);
+            driver.Run(1);
+        }),
+        new("top-level", driver =>
+        {
+            driver.Develop();
+            GameData.Instance.SetFactoryAreaLevel(Area(FactoryAreaType.Metals), 5);
+            Open(driver, Area(FactoryAreaType.Metals));
+        }),
+    ];
+
+    private static int Area(FactoryAreaType type) => Factory.CalculateId(FactoryType.WasteRecycling, type);
+
+    private static FacilityAreaPanel Open(Driver driver, int id)
+    {
+        driver.Step(5);
+        driver.ClosePanels();
+        FacilityAreaPanel panel = driver.Open<FacilityAreaPanel>(id, mask: false);
+        driver.Run(1);
+        return panel;
+    }
+}
