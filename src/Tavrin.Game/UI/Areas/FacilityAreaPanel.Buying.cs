@@ -16,7 +16,7 @@ public sealed partial class FacilityAreaPanel
         }
         else if (NameOfWhatComesFirst() is { } name)
         {
-            Toast.Show(TextKey.UnlockFirst, Texts.GetString(name));
+            Toast.Show(TextKey.UnlockFirst, Texts.Format(name));
         }
         else if (config.unlock_phase.Length > 0)
         {

@@ -26,8 +26,8 @@ public sealed partial class FacilityAreaPanel
 
     public void RefreshUnlockCondition()
     {
-        lockNameText.Text = Texts.GetString(config.name);
-        lockInfoText.Text = Texts.GetString(config.info);
+        lockNameText.Text = Texts.Format(config.name);
+        lockInfoText.Text = Texts.Format(config.info);
         unlockLevelText.Text = Texts.Format(TextKey.AreaRequiresPlayerLevel, config.unlock_level);
         unlockLevelMet.Active = Data.level >= config.unlock_level;
         icon.Sprite = Resources.Load<Sprite>(config.iconLock);
@@ -42,11 +42,11 @@ public sealed partial class FacilityAreaPanel
         bool isTop = level >= config.levels.Length;
 
         icon.Sprite = Resources.Load<Sprite>(config.icon);
-        nameText.Text = Texts.GetString(config.name);
+        nameText.Text = Texts.Format(config.name);
         levelText.Text = Texts.Format(TextKey.Level, level);
         addExpText.Text = Texts.Format(TextKey.AreaLevelExperience, row.addGameExp);
         addExpText.Object.Active = row.addGameExp > 0;
-        expText.Text = isTop ? Texts.GetString(TextKey.MaxLevel) : $"{exp}/{row.exp}";
+        expText.Text = isTop ? Texts.Format(TextKey.MaxLevel) : $"{exp}/{row.exp}";
         expSlider.Value = isTop ? 0f : exp >= row.exp ? 1f : (float)exp / row.exp;
         unlockUpgradeBtnNode.Active = !isTop && exp >= row.exp;
         expShortNode.Active = !isTop && exp < row.exp;

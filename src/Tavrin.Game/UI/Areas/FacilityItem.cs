@@ -21,7 +21,7 @@ public sealed class FacilityItem : Component
     private SceneObject? unlockEffect;
     private int areaID;
 
-    [Transient]
+    [field: Transient]
     public int id { get; set; }
 
     private bool IsUnlocked => FactoryDataManager.Instance.IsUnlock(id);

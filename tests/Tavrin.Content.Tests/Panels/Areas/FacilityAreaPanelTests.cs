@@ -158,7 +158,7 @@ public sealed class FacilityAreaPanelTests : IDisposable
 
     private static AreaConfig Config(int area) => GameDataHelp.Instance.GetFacilityAreaConfigById(area)!;
 
-    private static void SetGold(int gold) => Data.gold = gold;
+    private static void SetGold(int gold) => Data.AddItem(ItemId.Gold, gold - Data.gold);
 
     private FacilityAreaPanel Open(int id) => driver.Open<FacilityAreaPanel>(id, mask: false);
 
