@@ -12,6 +12,8 @@ public sealed class SceneCheckerTests
         ["m_repairPos is not set"] = (new SettingRules(), () => Machine(Baler).m_repairPos = null!),
         ["hudPoint points outside"] = (new SettingRules(), () => Model(Baler).hudPoint = Model(Feeder).hudPoint),
         ["trashPools has a gap"] = (new SettingRules(), () => First<FactoryConfiguration>().trashPools[1] = null!),
+        ["a tap calls nothing"] = (new PanelRules(), () => Tip().GetInChildren<Button>(true)!.OnClick = new()),
+        ["99999"] = (new PanelRules(), () => Tip().GetInChildren<Framework.LocalizationText>(true)!.key = 99999),
         ["which is not there"] = (new AnimatorRules(), () => Animator(Crusher).Transform.Children[0].Object.Name = "Renamed"),
         ["does not read 'isWork'"] = (new AnimatorRules(), () => Animator(Crusher).Controller = new()),
         ["must raise take, then put"] =
@@ -60,6 +62,8 @@ public sealed class SceneCheckerTests
         Blueprints.ModelOf(Machine(kind), level)!.Require<ConveyorMachine>();
 
     private static Animator Animator(FactoryFacilityType kind) => Model(kind).GetInChildren<Animator>(includeInactive: true)!;
+
+    private static SceneObject Tip() => Blueprints.Template(PanelCatalog.PathOf(nameof(TipInfo)))!;
 
     private static Spline WayIn() => First<FactoryManager>().GetNavDestination(NavgationType.ToFactory)![0].Spline;
 

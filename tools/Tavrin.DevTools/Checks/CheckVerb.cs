@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tavrin.DevTools;
 
-/// <summary>Prints every problem that the <see cref="ContentRules"/> find in the game's content.</summary>
+/// <summary>Prints every problem that the <see cref="ContentRules"/> and the <see cref="PanelAudit"/> find.</summary>
 internal static class CheckVerb
 {
     public static Command Create()
@@ -15,6 +15,7 @@ internal static class CheckVerb
     private static int Run()
     {
         List<string> problems = Checker.Check(GameContent.CreateSetup(), ContentRules.FindAll());
+        problems.AddRange(PanelAudit.CheckAll());
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"problems={problems.Count}");
         return problems.Count == 0 ? 0 : 1;

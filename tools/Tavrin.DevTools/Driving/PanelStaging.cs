@@ -6,6 +6,7 @@ namespace Tavrin.DevTools;
 public static class PanelStaging
 {
     private const double Entrance = 0.4;
+    private const double Confetti = 2;
 
     private static readonly FactoryAreaType[] OpenAreas =
         [Parking, Stockpile, PreSorting, PaperSorting, PlasticSorting, Residue, Warehouse, LandfillSite];
@@ -57,7 +58,7 @@ public static class PanelStaging
         foreach ((int item, int held) in Purse)
             data.AddItem(item, held - data.GetItemNum(item));
 
-        driver.Run(Entrance);
+        driver.Run(Confetti);
         driver.ClosePanels();
     }
 

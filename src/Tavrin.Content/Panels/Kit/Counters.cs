@@ -27,7 +27,8 @@ public static class Counters
     public static RollAndFly Build(string icon, float width, Action tap, bool sold = false)
     {
         Image picture = Icon(icon, Height);
-        SceneObject socket = Node("Socket").Sized(Height).Holding(picture);
+        SceneObject landing = Node("Landing");
+        SceneObject socket = Node("Socket").Sized(Height).Holding(landing, picture);
         Label number = Number("0").Grow();
         SceneObject end = sold
             ? Stack(Icon(Icons.Plus, PlusSize * 0.6f)).Skinned(Style.Primary.Capsule).Sized(PlusSize)
@@ -47,9 +48,17 @@ public static class Counters
         SceneObject sky = Node("Flight").Covering().Holding(flyer);
         sky.Add(new Canvas { OverrideSorting = true, SortingOrder = UILayer.Message - 1 });
 
-        (target.icon, target.targetNode) = (picture.UiRect, socket.Holding(sky).Transform);
+        (target.icon, target.targetNode) = (picture.UiRect, landing.Transform);
+        socket.Holding(sky);
         (target.flyEndEffect, target.effectTime, target.flySound) = (SparklePath, SparkleTime, Sounds.Coin);
-        target.fly = new() { template = flyer.Object, _curve = Pace, _boomTime = 0.15f, _randomSpeed = new(6f, 11f) };
+        target.fly = new()
+        {
+            template = flyer.Object,
+            _curve = Pace,
+            _boomTime = 0.15f,
+            _randomWait = new(0f, 0.55f),
+            _randomSpeed = new(4f, 9f),
+        };
         return target;
     }
 }

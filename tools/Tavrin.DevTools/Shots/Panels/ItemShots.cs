@@ -15,7 +15,7 @@ internal sealed class ItemShots : PanelShots
         new("flight", driver =>
         {
             driver.Open<ItemSampler>().rewards.AddAllItems("", fly: true);
-            driver.Run(0.75);
+            driver.Run(0.6);
         }),
     ];
 
