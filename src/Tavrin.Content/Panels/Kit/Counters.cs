@@ -27,8 +27,7 @@ public static class Counters
     public static RollAndFly Build(string icon, float width, Action tap, bool sold = false)
     {
         Image picture = Icon(icon, Height);
-        SceneObject landing = Node("Landing");
-        SceneObject socket = Node("Socket").Sized(Height).Holding(landing, picture);
+        SceneObject socket = Node("Socket").Sized(Height).Holding(picture);
         Label number = Number("0").Grow();
         SceneObject end = sold
             ? Stack(Icon(Icons.Plus, PlusSize * 0.6f)).Skinned(Style.Primary.Capsule).Sized(PlusSize)
@@ -48,8 +47,12 @@ public static class Counters
         SceneObject sky = Node("Flight").Covering().Holding(flyer);
         sky.Add(new Canvas { OverrideSorting = true, SortingOrder = UILayer.Message - 1 });
 
+        // The sparkles hang here, behind the picture.
+        SceneObject landing = Node("Landing");
+        socket.Holding(landing, sky);
+        landing.Transform.SetAsFirstSibling();
+
         (target.icon, target.targetNode) = (picture.UiRect, landing.Transform);
-        socket.Holding(sky);
         (target.flyEndEffect, target.effectTime, target.flySound) = (SparklePath, SparkleTime, Sounds.Coin);
         target.fly = new()
         {
