@@ -14,6 +14,10 @@ public static class PanelCatalog
         catalog.AddPanel<FacilityAreaPanel>(AreaLayout.Build);
         catalog.AddTemplate(FacilityItem.UnlockEffectPath, FacilityItemLayout.UnlockEffect);
         catalog.AddPanel<Toast>(ToastLayout.Build);
+        catalog.AddPanel<CommunityAreaInfoPanel>(DistrictInfoLayout.Build);
+        catalog.AddPanel<CommunityAreaPanel>(DistrictLayouts.Overview);
+        catalog.AddPanel<CommunityGetPanel>(DistrictLayouts.Gift);
+        catalog.AddPanel<CommunityUnlockPanel>(DistrictLayouts.Unlock);
         catalog.AddPanel<GetPanel>(RewardLayout.Get);
         catalog.AddPanel<GetAwardPanel>(RewardLayout.Award);
         catalog.AddPanel<BuildGetPanel>(RewardLayout.Built);

@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>Sells the warehouse's stock to the town.</summary>
+public sealed class StoragePanel : BaseUI;
