@@ -7,10 +7,12 @@ public sealed class DoubleTapGuard
 
     private long nextStep;
 
+    public bool IsPausing => Time.Step < nextStep;
+
     /// <summary>False for a short while after it has answered true.</summary>
     public bool Admit()
     {
-        if (Time.Step < nextStep)
+        if (IsPausing)
             return false;
 
         nextStep = Time.Step + Time.StepsIn(Pause);

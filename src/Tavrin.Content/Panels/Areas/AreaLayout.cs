@@ -17,17 +17,22 @@ internal static class AreaLayout
     public static SceneObject Build() => Panel<FacilityAreaPanel>(panel => Node("Area").Covering().Holding(
         Page(
             (panel.currencyView = CurrencyBar()).Pinned(Alignment.Top, 0f, -Gap.Large),
-            IconButton(Icons.ArrowLeft, panel.OnPreArea, size: 112f).Pinned(Alignment.TopLeft, Gap.Medium, -ArrowsFromTop),
-            IconButton(Icons.ArrowRight, panel.OnNextArea, size: 112f).Pinned(Alignment.TopRight, -Gap.Medium, -ArrowsFromTop)),
+            Arrow(Icons.ArrowLeft, panel.OnPreArea).Pinned(Alignment.TopLeft, Gap.Medium, -ArrowsFromTop),
+            Arrow(Icons.ArrowRight, panel.OnNextArea).Pinned(Alignment.TopRight, -Gap.Medium, -ArrowsFromTop)),
         Sheet(panel),
         panel.facilityUpgradeTip));
+
+    private static Button Arrow(string icon, Action click) => IconButton(icon, click, Style.Secondary, 112f);
 
     private static SceneObject Sheet(FacilityAreaPanel panel)
     {
         panel.facilityUpgradeTip = FacilityLayout.UpgradeTip();
+        panel.successSound = Sounds.Prize;
+        panel.unlockNode = Unlocked(panel);
+        panel.unlockedTaps = panel.unlockNode.Add<CanvasGroup>();
         return SheetFrame(
             Row(panel.icon = Icon(92f), panel.nameText = panel.lockNameText = Label(Style.Title)),
-            Stack(panel.lockNode = Locked(panel).Hidden(), panel.unlockNode = Unlocked(panel)),
+            Stack(panel.lockNode = Locked(panel).Hidden(), panel.unlockNode),
             panel.Hide);
     }
 
@@ -58,7 +63,7 @@ internal static class AreaLayout
         SceneObject action = Stack(
             panel.expShortNode = LevelUp(Style.Muted).Named("NeedsExperience"),
             panel.unlockUpgradeBtnNode = LevelUp(Style.Primary),
-            panel.unlockMax = Badge(Label(Text.AreaComplete, Style.Tag), Style.Reward).MaxWidth(ActionWidth))
+            panel.unlockMax = Badge(Label(Text.AreaComplete, Style.Tag), Style.Reward).Sized(ActionWidth, 76f))
             .Sized(ActionWidth, ActionHeight);
         panel.flyPoint = action.Transform;
 
@@ -81,7 +86,7 @@ internal static class AreaLayout
                 Icon(Icons.Plus, 56f).Pinned(Alignment.TopRight, Gap.Tiny, Gap.Tiny),
                 Caption(Label(Text.AreaHire, Style.Tag))),
             panel.selectedWorkerNode = Node("Hired").Covering().Hidden().Holding(
-                panel.workerIcon = Icon(124f).Pinned(Alignment.Top, 0f, -2f),
+                panel.workerIcon = Icon(Icons.Worker, 112f).Pinned(Alignment.Top, 0f, -Gap.Tiny),
                 panel.workerGenerateBuffText = Caption(Label(Style.Tag)))).Object;
 
     private static Label Caption(Label label) => label.MaxWidth(150f).Pinned(Alignment.Bottom, 0f, Gap.Small);

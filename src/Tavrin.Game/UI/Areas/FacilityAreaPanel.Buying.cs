@@ -3,7 +3,8 @@ namespace Tavrin.Game;
 // The buttons that spend, and the way to the area's worker.
 public sealed partial class FacilityAreaPanel
 {
-    private readonly DoubleTapGuard guard = new();
+    private readonly DoubleTapGuard unlockGuard = new();
+    private readonly DoubleTapGuard upgradeGuard = new();
 
     public void OnUnlockArea()
     {
@@ -22,17 +23,18 @@ public sealed partial class FacilityAreaPanel
         {
             SitePanels.ShowBuild(areaID);
         }
-        else if (unlockItemsList.CheckAllNum() && guard.Admit())
+        else if (unlockItemsList.CheckAllNum() && unlockGuard.Admit())
         {
             unlockItemsList.SubAllItems("FacilityUnlockArea");
             FactoryDataManager.Instance.Unlock(areaID);
+            SoundManager.Instance.PlayEffectOneShot(successSound);
         }
     }
 
     public void OnUpgradeArea()
     {
         int level = Data.GetFactoryAreaLevel(areaID);
-        if (!IsUnlocked || level >= config.levels.Length || !guard.Admit())
+        if (!IsUnlocked || level >= config.levels.Length || !upgradeGuard.Admit())
             return;
 
         int spareExp = Data.GetFactoryAreaExp(areaID) - config.levels[level - 1].exp;
@@ -49,6 +51,7 @@ public sealed partial class FacilityAreaPanel
         Data.SetFactoryAreaLevel(areaID, level + 1);
         Data.SetFactoryAreaExp(areaID, spareExp, flyPoint.Position);
         Analytics.area_upgrade(areaID, level + 1);
+        SoundManager.Instance.PlayEffectOneShot(successSound);
     }
 
     public void OnSkipWorkerPanel()

@@ -69,9 +69,6 @@ public sealed partial class FacilityAreaPanel
         return entry.Object;
     }
 
-    // Nothing announces a truck's leaving or coming home.
-    protected override void Update() => RefreshTruckMark();
-
     private static int AreaOf(int id) =>
         Factory.GetTypeById(id) == Factory.IdType.AreaId ? id : Factory.GetAreaIdByFacility(id);
 

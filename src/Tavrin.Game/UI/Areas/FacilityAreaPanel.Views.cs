@@ -71,7 +71,7 @@ public sealed partial class FacilityAreaPanel
         if (!hired)
             return;
 
-        workerIcon.Sprite = Resources.Load<Sprite>(worker.icon);
+        workerIcon.Sprite = Resources.Load<Sprite>(worker.icon) ?? workerIcon.Sprite;
         float percent = worker.GetLevelConfig(Data.GetWorkerLevel(worker.id)).generateBuff * 100f;
         workerGenerateBuffText.Text = FormattableString.Invariant($"+{percent:0.##}%");
     }

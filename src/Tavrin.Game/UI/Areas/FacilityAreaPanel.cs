@@ -50,6 +50,12 @@ public sealed partial class FacilityAreaPanel : BaseUI
     public FacilityStatusInfo? facilityStatusInfoInfo;
     public RecyclingList facilityView = null!;
 
+    /// <summary>Over <see cref="unlockNode"/>, whose buttons appear where the unlock button has just been.</summary>
+    public CanvasGroup unlockedTaps = null!;
+
+    /// <summary>Played when the area is unlocked or upgraded.</summary>
+    public string successSound = "";
+
     private readonly HubListeners listeners = new();
     private int initFacilityID;
     private AreaConfig config = null!;
@@ -102,6 +108,14 @@ public sealed partial class FacilityAreaPanel : BaseUI
         .Add(MsgType.BuildingPhaseChange, OnBuildingPhaseChange);
 
     protected override void OnDisabled() => listeners.RemoveAll();
+
+    protected override void Update()
+    {
+        unlockedTaps.BlocksHits = !unlockGuard.IsPausing;
+
+        // Nothing announces a truck's leaving or coming home.
+        RefreshTruckMark();
+    }
 
     private void OnFactoryAreaChange(MsgType type, object[] args)
     {

@@ -165,7 +165,9 @@ public sealed class FacilityAreaPanelTests : IDisposable
     private void DoubleTap(string button)
     {
         var rect = (UiRect)Driver.Find(button).Transform;
-        Vector2 point = rect.ScreenRect.Center;
+
+        // Right of the middle, where unlocking puts the facility's upgrade button.
+        Vector2 point = rect.ScreenRect.Center + new Vector2(rect.ScreenRect.Width / 4f, 0f);
         driver.Tap(point);
         driver.Tap(point);
     }

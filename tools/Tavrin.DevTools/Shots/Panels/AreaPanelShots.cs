@@ -19,9 +19,16 @@ internal sealed class AreaPanelShots : PanelShots
         }),
         new("truck-out", driver =>
         {
-            driver.SetToWork();
-            Open(driver, Area(FactoryAreaType.Parking)).OnSelected(Driver.Find<TrashTruckParkingSpace>().Id);
-            driver.Run(1);
+            TrashTruckParkingSpace space = Driver.Find<TrashTruckParkingSpace>();
+            Open(driver, space.Id);
+            space.TrashTruck!.SetUsed(true);
+        }),
+        new("short-of-gold", driver =>
+        {
+            FactoryDataManager.Instance.Unlock(Area(FactoryAreaType.GlassClothWood));
+            GameData.Instance.SetFactoryAreaLevel(Area(FactoryAreaType.GlassClothWood), 2);
+            GameData.Instance.AddGold(-GameData.Instance.gold);
+            Open(driver, Area(FactoryAreaType.GlassClothWood));
         }),
         new("top-level", driver =>
         {
@@ -35,7 +42,8 @@ internal sealed class AreaPanelShots : PanelShots
 
     private static FacilityAreaPanel Open(Driver driver, int id)
     {
-        driver.Step(5);
+        // Long enough for the confetti of the staging to settle.
+        driver.Run(6);
         driver.ClosePanels();
         FacilityAreaPanel panel = driver.Open<FacilityAreaPanel>(id, mask: false);
         driver.Run(1);
