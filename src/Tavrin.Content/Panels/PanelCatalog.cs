@@ -26,7 +26,8 @@ public static class PanelCatalog
         catalog.AddPanel<ShopPanel>(ShopLayout.Shop);
         catalog.AddPanel<StarterPackPanel>(ShopLayout.StarterPack);
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
-        catalog.AddPanel<WelcomePanel>(WelcomeLayout.Build);
+        catalog.AddPanel<HomePanel>(HomeLayout.Build);
+        catalog.AddPanel<MissionPanel>(MissionLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

@@ -26,7 +26,6 @@ public static class MainScene
 
             .. DebugOverlays.Build(),
             Stage.Sun(),
-            Holding<WelcomeOpener>(),
         ];
     }
 

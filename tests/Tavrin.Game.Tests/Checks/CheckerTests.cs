@@ -93,7 +93,7 @@ public sealed class CheckerTests
     [Fact]
     public void AKeyThatTheCodeNamesNeedsItsRow() => Assert.Contains(
         Checker.Check(new SmallGame().CreateSetup(), [new ConstantRules()]),
-        problem => problem.Contains(nameof(Text.LanguageName)));
+        problem => problem.Contains(nameof(Text.HomeTown)));
 
     private static string Problems(SmallGame game)
     {

@@ -136,7 +136,6 @@ public sealed class CommunityTests : IDisposable
     public void InTownEveryDistrictAnswersATapAndTheSignLeadsBack()
     {
         Vector3 plant = CameraController.Instance.GetCurrentLookAtPos();
-        UIManager.Instance.Hide<WelcomePanel>();
         Town.Enter();
         Town.Exit();
         driver.Run(0.5);

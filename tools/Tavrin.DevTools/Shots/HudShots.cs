@@ -33,7 +33,7 @@ internal sealed class HudShots : ShotSet
     private static void Begin(Driver driver)
     {
         driver.Run(0.5);
-        UIManager.Instance.Hide<WelcomePanel>();
+        UIManager.Instance.Hide<HomePanel>();
     }
 
     private static void Busy(Driver driver, float zoom)

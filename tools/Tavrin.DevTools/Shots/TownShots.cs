@@ -24,7 +24,6 @@ internal sealed class TownShots : ShotSet
     private static void Visit(Driver driver)
     {
         driver.Run(0.5);
-        UIManager.Instance.Hide<WelcomePanel>();
         CommunityManager.Instance.Enter();
         driver.Run(1);
     }

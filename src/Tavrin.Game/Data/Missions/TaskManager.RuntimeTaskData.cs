@@ -21,6 +21,8 @@ public sealed partial class TaskManager
 
         public int TaskCount => data.task_count;
 
+        public string Progress => $"{TaskCount}/{cfg.num}";
+
         /// <summary>Whether it has been claimed.</summary>
         public bool Complate => IsInChain && data.completeNum > 0;
 

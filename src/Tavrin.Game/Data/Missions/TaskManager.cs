@@ -18,6 +18,9 @@ public sealed partial class TaskManager : Singleton<TaskManager>
 
     public IReadOnlyDictionary<int, RuntimeTaskData> Tasks => tasks;
 
+    /// <summary>The mission that the player is on; none after the last.</summary>
+    public RuntimeTaskData? CurrentTask => normalTasks.ElementAtOrDefault(GameData.Instance.GetCurrentTaskIndex());
+
     public void CheckAllTaskFinish()
     {
         foreach (RuntimeTaskData task in tasks.Values)

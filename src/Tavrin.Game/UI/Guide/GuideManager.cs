@@ -5,5 +5,18 @@ public sealed class GuideManager : Component
 {
     private const int LastTutorialGuide = 4;
 
-    public static bool IsGuideFinish() => GameData.Instance.GetGuideIndex() > LastTutorialGuide;
+    private static bool isFirst = true;
+
+    static GuideManager() => World.OnReset(() => (isFirst, IsGuideFinishOnFirstCheck) = (true, false));
+
+    /// <summary>The tutorial was over before this run.</summary>
+    public static bool IsGuideFinishOnFirstCheck { get; private set; }
+
+    public static bool IsGuideFinish()
+    {
+        bool finished = GameData.Instance.GetGuideIndex() > LastTutorialGuide;
+        if (isFirst)
+            (isFirst, IsGuideFinishOnFirstCheck) = (false, finished);
+        return finished;
+    }
 }

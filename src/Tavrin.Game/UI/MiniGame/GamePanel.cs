@@ -1,0 +1,4 @@
+namespace Tavrin.Game;
+
+/// <summary>The sorting game.</summary>
+public sealed class GamePanel : BaseUI;
