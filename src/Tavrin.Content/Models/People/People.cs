@@ -31,6 +31,8 @@ public static class People
     {
         catalog.AddTemplate($"Workers/{SortingHandId}", () => Character<Role>(SortingHand()).Object);
         catalog.AddAsset($"Pictures/Workers/{SortingHandId}", () => Picture(SortingHand));
+        foreach ((int id, Figure figure) in Crew.Figures)
+            catalog.AddAsset($"Pictures/Workers/{id}", () => Picture(() => Person(figure)));
         foreach ((int id, Figure figure) in Strollers)
             catalog.AddTemplate($"Workers/{id}", () => Character<BGWorker>(Person(figure)).Object);
     }
