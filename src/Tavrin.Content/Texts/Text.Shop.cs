@@ -28,6 +28,7 @@ public static partial class Text
     public const int PackTicketsInfo = 21022;
     public const int GoldOfferTitle = 21023;
     public const int GoldOfferInfo = 21024;
+    public const int PackBuilderInfo = 21025;
     public const int ShopLevelsInfo = 21026;
 
     public const int RewardGot = 21100;

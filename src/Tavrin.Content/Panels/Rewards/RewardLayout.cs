@@ -7,14 +7,16 @@ public static class RewardLayout
 {
     private const float PrizeSize = 210f;
 
-    public static SceneObject Get() => Panel<GetPanel>(panel => Reveal(panel, Text.RewardGot, Icons.Gift, veil: 0.86f));
+    private static readonly Color Night = Color.Hex(0x1B1638);
+
+    public static SceneObject Get() => Panel<GetPanel>(panel => Reveal(panel, Text.RewardGot, Icons.Gift, veil: 0.92f));
 
     // The mask does a part of the dimming.
     public static SceneObject Award() =>
-        Panel<GetAwardPanel>(panel => Reveal(panel, Text.RewardEarned, Icons.Star, veil: 0.74f));
+        Panel<GetAwardPanel>(panel => Reveal(panel, Text.RewardEarned, Icons.Star, veil: 0.84f));
 
     public static SceneObject Built() => Panel<BuildGetPanel>(panel => Reveal(
-        panel, Text.RewardBuilt, Icons.Hammer, veil: 0.86f, button => panel.delayNode = button.Moving(Motions.PopIn).Object));
+        panel, Text.RewardBuilt, Icons.Hammer, veil: 0.92f, button => panel.delayNode = button.Moving(Motions.PopIn).Object));
 
     private static SceneObject Reveal(RewardPanel panel, Caption title, string emblem, float veil, Action<Button>? dress = null)
     {
@@ -26,23 +28,23 @@ public static class RewardLayout
         prize.Holding((prize.nameText = Label(Style.Tag)).MaxWidth(PrizeSize + Gap.Small).Pinned(Alignment.Bottom, 0f, -54f));
         SceneObject grid = Grid(4, PrizeSize, PrizeSize);
         grid.Require<GridLayout>().Spacing = new Vector2(Gap.Large, Gap.Huge + Gap.Small);
-        panel.itemList = ItemList(prize, grid);
+        panel.itemList = ItemList(prize, grid.Add<PrizeZoom>().Object);
 
-        SceneObject banner = Row(Label(title, Style.Title with { Size = 76f }))
-            .Skinned(Style.Reward.Button).Padded(new Padding(Gap.Huge, 0f, Gap.Huge, Skins.Foot)).Sized(860f, 170f);
+        SceneObject banner = Row(Label(title, Style.Prize with { Size = 76f }))
+            .Skinned(Style.Reward.Note).Padded(new Padding(Gap.Huge, 0f, Gap.Huge, Gap.Tiny)).Sized(860f, 170f);
         SceneObject heading = Column(Icon(emblem, 240f), banner).Spaced(-Gap.Large).Untouchable();
-        SceneObject prizes = Stack(panel.itemList).MinHeight(520f).Padded(new Padding(0f, Gap.Small, 0f, Gap.Huge));
+        SceneObject prizes = Stack(panel.itemList).MinHeight(600f).Padded(new Padding(0f, Gap.Small, 0f, Gap.Huge));
 
         return Stack(
             Veil(panel, veil),
-            Picture(Skins.Rays, UiPalette.Gold with { A = 0.4f }).Sized(1150f).Pinned(Alignment.Center, 0f, -60f)
+            Picture(Skins.Rays, Style.Premium.Light with { A = 0.35f }).Sized(1300f).Pinned(Alignment.Center, 0f, -60f)
                 .Moving(Motions.Turn),
             Column(heading, prizes, Stack(collect).Height(140f)).Moving(Motions.PopIn)).Covering();
     }
 
     private static Button Veil(RewardPanel panel, float opacity)
     {
-        Button veil = Tappable(Node(nameof(Veil)).Add(new Image { Color = UiPalette.Ink with { A = opacity } }), panel.Hide);
+        Button veil = Tappable(Node(nameof(Veil)).Add(new Image { Color = Night with { A = opacity } }), panel.Hide);
         veil.HasTransition = false;
         veil.Object.Add<LateButton>();
         return veil.Named(nameof(Veil)).Covering();

@@ -32,9 +32,8 @@ public static partial class ShopLayout
     private static SceneObject Packs() => Scroll(
         PageHeight,
         Bundle(StarterId, Icons.Gift, Text.PackStarter, Once(), BuyOnce).Skinned(Style.Reward.Tile),
-        Bundle(BuilderId, Icons.Hammer, Text.PackBuilder, null, Buy),
-        Bundle(TicketsId, Icons.AdTicket, Text.PackTickets, Label(Text.PackTicketsInfo, Style.Note).MaxWidth(440f), Buy))
-        .Object;
+        Bundle(BuilderId, Icons.Hammer, Text.PackBuilder, Remark(Text.PackBuilderInfo), Buy),
+        Bundle(TicketsId, Icons.AdTicket, Text.PackTickets, Remark(Text.PackTicketsInfo), Buy)).Object;
 
     private static SceneObject DiamondPack((int Id, string Icon, int Name) offer)
     {
@@ -43,19 +42,21 @@ public static partial class ShopLayout
         return Sold(Offer(offer.Icon, offer.Name, amount, Buy(pack)), pack, amount);
     }
 
-    private static SceneObject Bundle(int id, string icon, Caption name, ISceneNode? remark, Func<PayItem, SceneObject> buy)
+    private static SceneObject Bundle(int id, string icon, Caption name, ISceneNode remark, Func<PayItem, SceneObject> buy)
     {
         var pack = new PayItem { m_id = id };
         ItemListView contents = RewardRow(150f);
         SceneObject tile = Tile(
             Label(name, Style.Heading),
             Row(Showcase(Icon(icon, 170f), 190f), Spacer(), contents, Spacer()),
-            Row(remark ?? Spacer(), Spacer(), buy(pack).Sized(420f, OfferButtonHeight)));
+            Row(remark, Spacer(), buy(pack).Sized(420f, OfferButtonHeight)));
         return Sold(tile.Padded(new Padding(Gap.Large, Gap.Medium, Gap.Medium, Gap.Large)), pack, contents);
     }
 
     private static SceneObject Sold(SceneObject tile, PayItem pack, ItemListView contents) =>
         tile.Add(pack).Object.Add(new PackContents { list = contents }).Object.Named($"Pack{pack.m_id}");
+
+    private static Label Remark(Caption words) => Label(words, Style.Note).Aligned(Alignment.Left).MaxWidth(440f);
 
     private static SceneObject Once() => Badge(Label(Text.ShopOnce, Style.Tag));
 

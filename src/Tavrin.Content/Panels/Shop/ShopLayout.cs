@@ -72,13 +72,13 @@ public static partial class ShopLayout
     }
 
     private static SceneObject Section(Caption title) =>
-        Row(Divider(), Label(title, Style.Heading), Divider()).Height(62f);
+        Row(Divider(), Label(title, Style.Heading), Divider()).Height(60f);
 
     private static SceneObject Amount(string icon, Label amount) => Row(Icon(icon, 56f), amount).Spaced(Gap.Tiny);
 
     private static SceneObject Offer(string icon, Caption name, ISceneNode amount, ISceneNode action) => Tile(
         Row(
-            Icon(icon, 136f),
+            Icon(icon, 130f),
             Column(Label(name, Style.Name with { Size = 34f }), amount).Spaced(Gap.None).Width(0f).Grow()),
         action.Height(OfferButtonHeight).Grow()).Spaced(Gap.Small).Padded(Gap.Small);
 }

@@ -29,7 +29,7 @@ public abstract partial class FlyTarget
 
             public Transform _flyObj { get; }
 
-            public bool HasLanded => (_endPos - _flyObj.Position).XY().Length() <= _fly._deadDistance;
+            public bool IsDead => (_endPos - _flyObj.Position).XY().Length() <= _fly._deadDistance;
 
             private Vector2 _toTargetDir => ((_endPos - _flyObj.Position) with { Z = 0f }).Normalized().XY();
 

@@ -48,7 +48,7 @@ public abstract partial class FlyTarget
             {
                 FlyData icon = _flyDatas[i];
                 icon.Update();
-                if (!icon.HasLanded)
+                if (!icon.IsDead)
                     continue;
 
                 pool.Recycle(icon._flyObj.Object);

@@ -3,8 +3,6 @@ namespace Tavrin.DevTools;
 /// <summary>The shop, the offers, the reward pop-ups and the shared dialogs.</summary>
 internal sealed class ShopShots : PanelShots
 {
-    private const int FirstCard = 101;
-
     public override string Topic => "shop";
 
     protected override IEnumerable<Shot> Views =>
@@ -29,9 +27,10 @@ internal sealed class ShopShots : PanelShots
         new("award", driver => Reveal<GetAwardPanel>(
             driver, mask: true, ItemId.Diamond, 5, ItemId.Tokens, 12, ItemId.Technology, 8, (int)ItemType.Bricks, 20,
             (int)ItemType.Girder, 6, (int)ItemType.Blueprint, 1, ItemId.AdTicket, 2)),
+        new("haul", driver => Reveal<GetAwardPanel>(
+            driver, mask: true, [.. Enumerable.Range(0, 19).SelectMany(i => new[] { ItemId.Gold + i % 7, i + 1 })])),
         new("built", driver => Reveal<BuildGetPanel>(driver, mask: false, ItemId.Gold, 125_000, ItemId.Tokens, 10)),
         new("sources", driver => driver.Open<ItemNoticePanel>((int)ItemType.Girder)),
-        new("card-source", driver => driver.Open<ItemNoticePanel>(FirstCard)),
         new("question", _ => MessageBox.Show(MessageBoxType.MiniGame, null)),
     ];
 
