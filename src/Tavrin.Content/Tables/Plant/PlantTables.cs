@@ -28,6 +28,9 @@ public static class PlantTables
         .AddGameTable<TrashConfig>()
         .AddGameTable<FacilityWorkerConfig>();
 
+    /// <summary>The id behind a name in the plant's files, such as "Paper/Feeder0".</summary>
+    public static int FacilityId(string name) => PlantSheet.Facilities.Single(line => line.Name == name).Id;
+
     private static ResourceCatalog AddAttributes<T>(this ResourceCatalog catalog)
         where T : ConfigRecord => catalog.AddGameTable<T>(AttributeRows.Of<T>);
 }
