@@ -5,6 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The game's sounds by resource path, with the mixer and the manager that play them.</summary>
 public static class Sounds
 {
+    public const string Upgrade = "Sounds/Upgrade";
     public const string Tap = "Sounds/Tap";
     public const string Coin = "Sounds/Coin";
     public const string Prize = "Sounds/Prize";
@@ -26,6 +27,15 @@ public static class Sounds
             Glide(520, 1100, 0.11).Struck(),
             Note(Pitch(0), 0.07, 0.4).Struck().Gain(0.5),
             Noise(3000, 0.02).Struck(0.0005).Gain(0.2),
+        ]);
+
+        // Two clicks of a ratchet, and a swoop up to a chime.
+        catalog.AddEffect(Upgrade, () =>
+        [
+            Noise(2400, 0.03).Struck(0.0005).Gain(0.4),
+            Noise(3200, 0.03).Struck(0.0005).Gain(0.4).At(0.05),
+            Glide(400, 1050, 0.16).Struck().Gain(0.6).At(0.05),
+            Note(Pitch(24), 0.35, 0.3).Struck().At(0.17),
         ]);
     }
 

@@ -33,4 +33,5 @@ public static partial class Text
     public const int FacilityWorking = 25028;
     public const int FacilityBroken = 25029;
     public const int FacilityBlocked = 25030;
+    public const int FacilityOpensWithArea = 25031;
 }

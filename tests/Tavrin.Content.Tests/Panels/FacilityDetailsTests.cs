@@ -11,7 +11,16 @@ public sealed class FacilityDetailsTests : IDisposable
     public FacilityDetailsTests()
     {
         driver.FinishLaunch();
-        driver.Advance();
+        driver.Run(0.5);
+        Data.level = 8;
+        Data.AddItem(ItemId.Gold, 100_000);
+        foreach (string name in (string[])["PaperSorter0", "PlasticSorter0", "ForkliftSpace0"])
+        {
+            int id = PlantTables.FacilityId(name);
+            Plant.Unlock(Factory.GetAreaIdByFacility(id));
+            Plant.UpgradeFacility(id);
+            Plant.UpgradeFacility(id);
+        }
     }
 
     private static GameData Data => GameData.Instance;

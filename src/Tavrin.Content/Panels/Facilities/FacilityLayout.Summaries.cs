@@ -28,7 +28,7 @@ public static partial class FacilityLayout
         var view = new FacilityInfo();
         return Column(
             Row(
-                Portrait(view.ico = Icon(HeaderHeight))
+                Portrait(view.ico = Icon(PictureSize))
                     .Holding(Badge(view.lvText = Label(Style.Tag), Style.Reward).Pinned(Alignment.BottomRight, 10f, -10f)),
                 Column(
                     view.nameText = Label(Style.Heading),
@@ -40,7 +40,7 @@ public static partial class FacilityLayout
                 view.nextGenerateInfo = Label(Style.Gain)),
             view.costNode = Row(
                 Column(view.costItemList = Price().Height(60f), view.needLv = Label(Small)).Spaced(Gap.None).Grow(),
-                view.unlockNode = Act(Icons.Upgrade, Text.FacilityUpgrade, Style.Primary, view.OnUpgradeFacility),
+                view.unlockNode = Act(Icons.ArrowUp, Text.FacilityUpgrade, Style.Primary, view.OnUpgradeFacility),
                 view.upgradeNode = Act(Icons.Lock, Text.FacilityUnlock, Style.Primary, view.OnUnlockFacility).Hidden()))
             .Spaced(Gap.Small).Width(FullWidth).Named(nameof(FacilityInfo)).Add(view);
     }

@@ -7,6 +7,7 @@ public static partial class FacilityLayout
 {
     private const float FullWidth = 1000f;
     private const float HeaderHeight = 140f;
+    private const float PictureSize = 124f;
     private const float BodyHeight = 324f;
     private const float ActionsWidth = 490f;
     private const float ActionHeight = 120f;
@@ -36,9 +37,9 @@ public static partial class FacilityLayout
         var tip = new FacilityUpgradeTip();
         SceneObject body = Column(
             Row(
-                Column(Stack(tip.preImge = Icon(230f)).Sized(250f, 360f), Badge(tip.preLV = Number(), Style.Muted).Height(68f)),
+                Column(Stack(tip.preImge = Icon(230f)).Sized(250f, 360f), Pill(tip.preLV = Number())),
                 Icon(Icons.ArrowRight, 96f),
-                Column(Showcase(tip.currImge = Icon(360f), 360f), Badge(tip.currLV = Number(), Style.Primary).Height(68f))),
+                Column(Showcase(tip.currImge = Icon(360f), 360f), Pill(tip.currLV = Number().Tinted(UiPalette.Gold)))),
             Button(Text.FacilityGreat, Style.Primary, tip.OnHide)).Spaced(Gap.Large);
         return Node(nameof(UpgradeTip)).Covering().Hidden()
             .Holding(
@@ -48,11 +49,11 @@ public static partial class FacilityLayout
     }
 
     private static SceneObject Header(FacilityDetails view) => Row(
-        Portrait(view.ico = Icon(HeaderHeight)).Holding(view.upgradeEffect = UpgradeEffect()),
+        Portrait(view.ico = Icon(PictureSize)).Holding(view.upgradeEffect = UpgradeEffect()),
         Column(
             Row(view.nameText = Label(Style.Heading with { Size = 44f }).MaxWidth(520f),
                 view.lvText = Label(Style.Amount with { Size = 40f, Color = UiPalette.Gold })),
-            view.infoText = Label(Style.Note with { Size = 30f }).Aligned(Alignment.TopLeft).Height(80f).Grow())
+            view.infoText = Label(Style.Note).Aligned(Alignment.Left).Height(72f).Grow())
             .Aligned(Alignment.Left).Spaced(Gap.None),
         IconButton(Icons.ArrowRight, view.OnNext, size: 104f)).Height(HeaderHeight);
 
@@ -60,7 +61,8 @@ public static partial class FacilityLayout
 
     private static SceneObject UpgradeEffect() => Node(nameof(UpgradeEffect)).Covering().Hidden().Moving(Burst).Holding(
         Picture(Skins.Rays, UiPalette.Gold).Named("Rays").Sized(380f).Pinned(Alignment.Center),
-        Icon(Icons.Upgrade, 110f).Named("Arrow").Pinned(Alignment.Center));
+        Icon(Icons.Upgrade, 110f).Named("Arrow").Pinned(Alignment.Center))
+        .Add(new PlaySound { m_clip = Resources.Load<AudioClip>(Sounds.Upgrade) }).Object;
 
     private static SceneObject Halves(SceneObject left, SceneObject right) => Row(
         left.Sized(FullWidth - ActionsWidth - Gap.Small, BodyHeight),
@@ -71,7 +73,7 @@ public static partial class FacilityLayout
             view.upgradeAttNode = Comparison(view),
             view.upgradeCostList = Price(),
             view.upgradNeedLv = Obstacle(),
-            view.upgradBtnNode = Act(Icons.Upgrade, Text.FacilityUpgrade, Style.Primary, view.OnUpgradeFacility)),
+            view.upgradBtnNode = Act(Icons.ArrowUp, Text.FacilityUpgrade, Style.Primary, view.OnUpgradeFacility)),
         view.maxNode = Column(Showcase(Icon(Icons.Star, 150f), 200f), Label(Text.FacilityTopLevel, Style.Heading))
             .Spaced(Gap.Tiny).Hidden());
 
@@ -88,7 +90,7 @@ public static partial class FacilityLayout
 
     /// <summary>What there is to say of a facility that does not stand yet.</summary>
     private static SceneObject Prospect(FacilityDetails view) => Well(
-        view.leftCommonNode = Notice(Icons.Lock, Text.FacilityLocked),
+        view.leftCommonNode = Notice(Icons.Lock, Text.FacilityOpensWithArea),
         view.leftBuildingPhaseNode = Column(
             Row(Icon(Icons.Hourglass, RowIcon), view.buildingTimeName = Label(RowName).Aligned(Alignment.Left).Grow()),
             view.buildingSlider = Progress(Style.Reward, view.buildingTimeInfo = Label(Style.Tag)),

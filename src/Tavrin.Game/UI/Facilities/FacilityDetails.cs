@@ -57,7 +57,7 @@ public sealed partial class FacilityDetails : Component
         FacilityLevelConfig row = config.levels[facility?.Level ?? 0];
         unlockNode.Active = facility is null;
         upgradeNode.Active = facility is not null;
-        ico.Sprite = Resources.Load<Sprite>(row.icon);
+        ico.Sprite = config.PictureAt(facility?.Level ?? 0);
         infoText.Text = RowText(row.info);
         nameText.Text = Localized(config.name, null);
         lvText.Text = facility is null ? "" : Localized(TextKey.Level, facility.Level);

@@ -47,7 +47,7 @@ public sealed class FacilityInfo : Component
         FacilityLevelConfig row = Config.levels[level];
         unlockNode.Active = facilityData is not null;
         upgradeNode.Active = facilityData is null;
-        ico.Sprite = Resources.Load<Sprite>(row.icon);
+        ico.Sprite = Config.PictureAt(level);
         lvText.Text = $"{level}";
         infoText.Text = RowText(row.info);
         nameText.Text = RowText(row.name);

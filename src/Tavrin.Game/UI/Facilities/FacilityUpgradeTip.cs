@@ -20,7 +20,7 @@ public sealed class FacilityUpgradeTip : Component
 
         void Draw(Image picture, Label text, int level)
         {
-            picture.Sprite = Resources.Load<Sprite>(facility.Config!.levels[level].icon);
+            picture.Sprite = facility.Config!.PictureAt(level);
             text.Text = FacilityTexts.Localized(TextKey.Level, level);
         }
     }

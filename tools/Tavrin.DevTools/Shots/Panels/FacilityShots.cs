@@ -21,10 +21,11 @@ internal sealed class FacilityShots : PanelShots
         new("ready", driver =>
         {
             FactoryDataManager.Instance.Unlock(Id("CommercialWastePit0"));
-            OpenLevels(BulkyPit, Id("TrashTruckSpace2"));
-            FactoryDataManager.Instance.Unlock(Id("TrashTruckSpace1"));
+            OpenLevels(BulkyPit, Id("SortingStation1"));
+            GameData.Instance.level = 8;
             BuildingManager.Instance.StartBuilding(Id("PlasticSorter1"));
             driver.Run(6);
+            driver.ClosePanels();
             ShowDetails(Id("SortingStation1"), BulkyPit, Id("PlasticSorter1"));
         }),
         new("new-look", _ =>
@@ -37,6 +38,14 @@ internal sealed class FacilityShots : PanelShots
         }),
         new("summaries", ShowSummaries),
     ];
+
+    protected override void Prepare(Driver driver)
+    {
+        GameData.Instance.AddItem(ItemId.Gold, 8000);
+        FactoryDataManager.Instance.Unlock(Factory.GetAreaIdByFacility(Sorter));
+        driver.Run(0.5);
+        driver.ClosePanels();
+    }
 
     private static int Id(string name) => PlantTables.FacilityId(name);
 
