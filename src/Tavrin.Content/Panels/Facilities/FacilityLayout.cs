@@ -62,7 +62,7 @@ public static partial class FacilityLayout
     private static SceneObject UpgradeEffect() => Node(nameof(UpgradeEffect)).Covering().Hidden().Moving(Burst).Holding(
         Picture(Skins.Rays, UiPalette.Gold).Named("Rays").Sized(380f).Pinned(Alignment.Center),
         Icon(Icons.Upgrade, 110f).Named("Arrow").Pinned(Alignment.Center))
-        .Add(new PlaySound { m_clip = Resources.Load<AudioClip>(Sounds.Upgrade) }).Object;
+        .Add(new SoundOnShow { path = Sounds.Upgrade }).Object;
 
     private static SceneObject Halves(SceneObject left, SceneObject right) => Row(
         left.Sized(FullWidth - ActionsWidth - Gap.Small, BodyHeight),

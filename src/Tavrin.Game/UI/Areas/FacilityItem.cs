@@ -37,7 +37,7 @@ public sealed class FacilityItem : Component
     {
         LocalizationManager texts = LocalizationManager.Instance;
         level = IsUnlocked ? FactoryDataManager.Instance.GetFacilityData(id)!.Level : 0;
-        (IsUnlocked ? icon : lockIcon).Sprite = Resources.Load<Sprite>(cfg.levels[level].icon);
+        (IsUnlocked ? icon : lockIcon).Sprite = cfg.PictureAt(level);
         icon.Object.Active = IsUnlocked;
         lvText.Text = IsUnlocked ? texts.Format(TextKey.Level, level) : "";
         unlockText.Text = texts.Format(TextKey.Level, cfg.levels[1].needAreaLv);

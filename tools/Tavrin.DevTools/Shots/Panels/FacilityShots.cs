@@ -22,7 +22,6 @@ internal sealed class FacilityShots : PanelShots
         {
             FactoryDataManager.Instance.Unlock(Id("CommercialWastePit0"));
             OpenLevels(BulkyPit, Id("SortingStation1"));
-            GameData.Instance.level = 8;
             BuildingManager.Instance.StartBuilding(Id("PlasticSorter1"));
             driver.Run(6);
             driver.ClosePanels();
@@ -41,6 +40,7 @@ internal sealed class FacilityShots : PanelShots
 
     protected override void Prepare(Driver driver)
     {
+        GameData.Instance.level = 8;
         GameData.Instance.AddItem(ItemId.Gold, 8000);
         FactoryDataManager.Instance.Unlock(Factory.GetAreaIdByFacility(Sorter));
         driver.Run(0.5);
