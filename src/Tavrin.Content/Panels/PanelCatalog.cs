@@ -17,6 +17,9 @@ public static class PanelCatalog
         catalog.AddPanel<CommunityAreaInfoPanel>(DistrictInfoLayout.Build);
         catalog.AddPanel<CommunityAreaPanel>(DistrictLayouts.Overview);
         catalog.AddPanel<CommunityGetPanel>(DistrictLayouts.Gift);
+        catalog.AddPanel<CommunityFindOrderPanel>(SaleOrderLayout.Build);
+        catalog.AddPanel<CommunityOrderPanel>(CollectionTaskLayout.Build);
+        catalog.AddPanel<CommunityPanel>(HomeLayout.Town);
         catalog.AddPanel<CommunityUnlockPanel>(DistrictLayouts.Unlock);
         catalog.AddPanel<GetPanel>(RewardLayout.Get);
         catalog.AddPanel<GetAwardPanel>(RewardLayout.Award);

@@ -10,10 +10,13 @@ internal static class Town
         ? choices[UtilTool.RandomIndex(Array.ConvertAll(choices, static choice => choice.Weight))].Id
         : 0;
 
+    public static string Clock(long seconds) =>
+        $"{seconds / TimeSpan.SecondsPerMinute:D2}:{seconds % TimeSpan.SecondsPerMinute:D2}";
+
     public static void ShowCountdown(Label text, Slider bar, long secondsLeft, int secondsInAll)
     {
         long left = Math.Max(secondsLeft, 0);
-        text.Text = $"{left / TimeSpan.SecondsPerMinute:D2}:{left % TimeSpan.SecondsPerMinute:D2}";
+        text.Text = Clock(left);
         bar.Value = secondsInAll > 0 ? (float)left / secondsInAll : 0f;
     }
 }

@@ -26,12 +26,13 @@ public static partial class HomeLayout
         Dock(panel)));
 
     private static Button LevelButton(HomePanel panel) => Tappable(
-        Node("Level").Sized(272f, 124f).Holding(
-            Track(panel.expSlider = Fill(Style.Reward)).Sized(190f, 52f).Pinned(Alignment.Right),
-            Stack(Icon(Icons.Star, 124f)).Pinned(Alignment.Left).Holding(
-                (panel.levelText = Number()).Pinned(Alignment.Center, 0f, -4f)),
-            panel.levelAwardHotDotNode = Dot().Pinned(Alignment.TopRight, 4f, -14f)),
+        PlayerLevel(out panel.levelText, out panel.expSlider)
+            .Holding(panel.levelAwardHotDotNode = Dot().Pinned(Alignment.TopRight, 4f, -14f)),
         panel.OnOpenGameLevelPanel);
+
+    private static SceneObject PlayerLevel(out Label level, out Image exp) => Node("Level").Sized(272f, 124f).Holding(
+        Track(exp = Fill(Style.Reward)).Sized(190f, 52f).Pinned(Alignment.Right),
+        Stack(Icon(Icons.Star, 124f)).Pinned(Alignment.Left).Holding((level = Number()).Pinned(Alignment.Center, 0f, -4f)));
 
     private static SceneObject Offers(HomePanel panel) => Column(
         Offer(Icons.Calendar, Text.HomeSignIn, panel.OnSignPanel),
