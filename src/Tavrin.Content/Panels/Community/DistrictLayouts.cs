@@ -12,7 +12,7 @@ public static class DistrictLayouts
     public static SceneObject Unlock() => Panel<CommunityUnlockPanel>(panel => DialogFrame(
         panel.lockNameText = Label(Style.Title),
         Column(
-            Well(panel.lockImg = Icon().Sized(600f, 480f)).Padded(Gap.Tiny),
+            Well(panel.lockImg = Icon(600f)).Padded(Gap.None),
             panel.lockInfoText = Label(Style.Body),
             Row(
                 panel.unlockLevelText = Label(Style.Name).Aligned(Alignment.Left).Grow(),

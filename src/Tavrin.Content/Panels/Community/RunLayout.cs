@@ -45,7 +45,8 @@ public static class RunLayout
             TruckPicture(PictureSize, out run.icon, out run.lvText),
             Column(
                 Row(
-                    run.nameText = Label(Style.Heading with { Size = 42f, Wraps = true }).Aligned(Alignment.Left).Height(100f).Grow(),
+                    run.nameText = Label(Style.Heading with { Size = 42f, Wraps = true })
+                        .Aligned(Alignment.Left).Height(100f).Grow(),
                     Button(Style.Secondary, run.OnOpenSelect, Label(Text.RunChangeTruck, Style.Tag))
                         .Sides(Gap.Small).MinWidth(190f).Height(88f)),
                 Figure(Icons.Weight, Text.RunTruckLoad, out run.loadInfo),

@@ -14,8 +14,8 @@ public static class TruckChoiceLayout
             run.selectHas = Column(run.template = Entry().Hidden()).Spaced(Gap.Small),
             run.selectEmpty = Well(Icon(Icons.Truck, 180f), Label(Text.RunNoTrucks)).Hidden());
         return run.selectNode = Node("TruckChoice").Covering().Hidden().Holding(
-            Tappable(Picture(Skins.Blank, Color.Black with { A = 0.5f }).Covering(), run.OnCloseSelect),
-            DialogFrame(Label(Text.RunChooseTruck, Style.Title), body, run.OnCloseSelect, Style.Secondary));
+            Tappable(Picture(Skins.Blank, Color.Black with { A = 0.5f }).Covering(-Gap.Huge), run.OnCloseSelect),
+            SheetFrame(Label(Text.RunChooseTruck, Style.Title), body, run.OnCloseSelect, Style.Secondary));
     }
 
     // Each look is the whole card, under the figures that all three share; the busy one is no button.
