@@ -34,6 +34,7 @@ public static class DistrictInfoLayout
     private static Button UpgradeButton(CommunityAreaInfoPanel panel)
     {
         (panel.canSprite, panel.noSprite) = (Style.Reward.Button, Style.Muted.Button);
+        panel.upgradeSound = Resources.Load<AudioClip>(Sounds.Prize);
         SceneObject face = Row(Label(Text.DistrictUpgrade, Style.Amount), panel.costItem = ItemChip(56f, tip: false))
             .Skinned(panel.noSprite).Padded(new Padding(Gap.Medium, 0f, Gap.Medium, Skins.Foot))
             .Height(UpgradeHeight).Grow();

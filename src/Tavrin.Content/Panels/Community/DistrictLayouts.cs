@@ -19,7 +19,7 @@ public static class DistrictLayouts
                 Pill(Icon(Icons.Star, 56f), panel.addExpText = Label(Style.Amount))),
             Button(Style.Primary, panel.OnUnlock,
                 Label(Text.DistrictUnlock, Style.Action), panel.lockCostView = CostRow(tip: false)).MinWidth(480f)),
-        panel.Hide));
+        panel.Hide).With(_ => panel.unlockSound = Resources.Load<AudioClip>(Sounds.Prize)));
 
     public static SceneObject Overview() =>
         Dialog<CommunityAreaPanel>(Text.DistrictsTitle, panel => panel.loopListView = List(1160f, Entry()));

@@ -11,6 +11,7 @@ public sealed partial class CommunityAreaInfoPanel : BaseUI
     public Label nameText = null!;
     public Image iconImg = null!;
     public CommunityAreaTruckInfo truckInfo = null!;
+    public AudioClip? upgradeSound;
 
     private readonly HubListeners listeners = new();
     private readonly DoubleTapGuard guard = new();
@@ -57,6 +58,7 @@ public sealed partial class CommunityAreaInfoPanel : BaseUI
         Data.SetCommunityAreaLevel(areaID, Level + 1);
         Data.SetCommunityAreaExp(areaID, surplus);
         Hub.Send(MsgType.CommunityAreaRecycleUpgrade, areaID);
+        AudioManager.Instance.PlayOneShot(upgradeSound);
         ShowLevel();
 
         // The offer of automatic runs and its price go with the level.

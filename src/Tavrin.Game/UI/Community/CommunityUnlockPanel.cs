@@ -13,6 +13,7 @@ public sealed class CommunityUnlockPanel : BaseUI
     public Label unlockLevelText = null!;
     public Image lockImg = null!;
     public ItemListView lockCostView = null!;
+    public AudioClip? unlockSound;
 
     private readonly HubListeners listeners = new();
 
@@ -40,6 +41,7 @@ public sealed class CommunityUnlockPanel : BaseUI
             return;
 
         Hide();
+        AudioManager.Instance.PlayOneShot(unlockSound);
         Analytics.community_unlock(areaID);
     }
 
