@@ -10,6 +10,11 @@ public static class PanelCatalog
     public static void AddPanels(this ResourceCatalog catalog)
     {
         catalog.AddCounterSparkle();
+        catalog.AddPanel<BuildPanel>(ConstructionLayout.Site);
+        catalog.AddPanel<ConfirmPanel>(ConstructionLayout.FinishNow);
+        catalog.AddPanel<OfflinePanel>(OfflineLayout.Build);
+        catalog.AddPanel<OpenBoxPanel>(OpenBoxLayout.Build);
+        catalog.AddPanel<SignPanel>(SignLayout.Build);
         catalog.AddPanel<TipInfo>(TipLayout.Build);
         catalog.AddPanel<FacilityAreaPanel>(AreaLayout.Build);
         catalog.AddTemplate(FacilityItem.UnlockEffectPath, FacilityItemLayout.UnlockEffect);

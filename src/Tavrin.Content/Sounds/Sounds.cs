@@ -6,6 +6,7 @@ namespace Tavrin.Content;
 public static class Sounds
 {
     public const string Upgrade = "Sounds/Upgrade";
+    public const string Stamp = "Sounds/Stamp";
     public const string Tap = "Sounds/Tap";
     public const string Coin = "Sounds/Coin";
     public const string Prize = "Sounds/Prize";
@@ -13,6 +14,9 @@ public static class Sounds
     public static void AddSounds(this ResourceCatalog catalog)
     {
         catalog.AddAsset(AudioManager.MixerPath, Mixer);
+
+        // A rubber stamp: a dull thump with a slap of paper.
+        catalog.AddEffect(Stamp, () => [Glide(220, 70, 0.18).Struck(), Noise(1800, 0.05).Struck(0.0005).Gain(0.4)]);
 
         // Two bright chimes, a fourth apart.
         catalog.AddEffect(Coin, () => [Note(Pitch(23), 0.1).Struck(), Note(Pitch(28), 0.4, 0.3).Struck().At(0.07)]);

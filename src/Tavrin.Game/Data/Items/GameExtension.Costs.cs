@@ -12,8 +12,8 @@ public static partial class GameExtension
             return true;
 
         ShowShortage(data, id);
-        if (tip && ConfigMgr.Instance.GetConfig<ItemConfig>(id) is { } item)
-            Toast.Show(TextKey.NotEnoughItem, Toast.Type.Tip, LocalizationManager.Instance.Format(item.name, null));
+        if (tip)
+            TellShortage(id);
         return false;
     }
 
@@ -40,6 +40,25 @@ public static partial class GameExtension
         }
 
         return true;
+    }
+
+    /// <summary>Checks and pays in one. A shortage is only told; no offer opens.</summary>
+    public static bool TrySpendDiamonds(this GameData data, int price, string eventPos)
+    {
+        if (data.diamond < price)
+        {
+            TellShortage(ItemId.Diamond);
+            return false;
+        }
+
+        data.AddDiamond(-price, eventPos);
+        return true;
+    }
+
+    private static void TellShortage(int id)
+    {
+        if (ConfigMgr.Instance.GetConfig<ItemConfig>(id) is { } item)
+            Toast.Show(TextKey.NotEnoughItem, Toast.Type.Tip, LocalizationManager.Instance.Format(item.name, null));
     }
 
     private static void ShowShortage(GameData data, int id)
