@@ -89,7 +89,7 @@ public sealed class DailyPanelTests : IDisposable
     public void BoxesGiveWhatTheirPopUpShowsUntilNoneIsLeft()
     {
         PreSort station = Driver.Find<PreSort>(found => FactoryDataManager.Instance.IsUnlock(found.Id));
-        Data.SetPreSortData(station.Id, new PreSortData { boxCount = 5 });
+        Data.SetPreSortData(station.Id, new() { boxCount = 5 });
         driver.Restart();
         driver.Run(1);
         driver.ClosePanels();
