@@ -48,7 +48,6 @@ internal sealed class HomeShots : PanelShots
         data.NewCommunityAreaSaleOrder(2, kind: 5, GameClock.Instance.timestamp - 500);
         FactoryManager.Instance.AddAdAreaSpeedTime(180);
         FactoryManager.Instance.AddAdMoneyUpTime(7200);
-        Driver.Find<ConveyorMachinePlaceholder>(machine => machine.IsUnlock).SetEnduranceError();
 
         int site = Factory.CalculateId(FactoryType.Paper);
         BuildingManager.Instance.AddBuildingPhase(site, BuildingManager.GetPhaseConfigQueue(site)!.Length - 1).Complete();
