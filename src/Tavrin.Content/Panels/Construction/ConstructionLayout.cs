@@ -7,7 +7,7 @@ public static class ConstructionLayout
 {
     private const float PictureSize = 190f;
     private const float StateHeight = 220f;
-    private const float ActionWidth = 380f;
+    private const float ActionWidth = 350f;
 
     private static readonly int[] PhaseNames = [Text.PhaseFoundations, Text.PhaseFrame, Text.PhaseFinishing];
 
@@ -40,13 +40,13 @@ public static class ConstructionLayout
 
     private static SceneObject Waiting(BuildPanel panel) => Row(
         panel.conditionNode = Well(
-            Stat(Icon(Icons.Star, 60f), panel.requireText = Label(Style.Name with { Size = 36f }), Spacer().Width(0f)),
+            Row(Icon(Icons.Star, 60f), panel.requireText = Label(Style.Name with { Size = 36f })),
             Divider(),
             panel.needItemListView = ItemList(ItemChip(style: Style.Heading with { Size = 44f }), Row().Spaced(Gap.Medium)))
             .Height(StateHeight),
         Column(
             Row(Icon(Icons.Clock, 56f), panel.timeText = Label(Style.Heading)),
-            Button(Style.Primary, panel.OnBuild, Label(Text.ConstructionStart, Style.Action)).Width(ActionWidth - 40f))
+            Button(Text.ConstructionStart, Style.Primary, panel.OnBuild).Width(ActionWidth))
             .Spaced(Gap.Small)).Spaced(Gap.Medium);
 
     private static SceneObject Working(BuildPanel panel) => Well(

@@ -12,7 +12,8 @@ public static class OfflineLayout
         Image heap = Icon(Icons.GoldPile, 300f).Moving(Motions.Throb);
         panel.flyTransform = heap.Transform;
         panel.adButton = VideoButton(
-            new AdPlacement("offline_double"), panel.OnAdGet, Label($"×{OfflinePanel.VideoRate}", Rate));
+            new AdPlacement("offline_double", Interval: 0f, Times: 0), panel.OnAdGet,
+            Label($"×{OfflinePanel.VideoRate}", Rate));
         Button triple = Button(
             Style.Premium, panel.OnDiamondGet,
             Label($"×{OfflinePanel.DiamondRate}", Rate), Pill(Icon(Icons.Diamond, 56f), Number($"{panel.dmdCost}")));
