@@ -41,7 +41,8 @@ public static partial class HomeLayout
     private static MissionTips MissionTip()
     {
         var tips = new MissionTips();
-        SceneObject flap = Row((tips.taskText = Label(Style.Body with { Size = 34f })).Aligned(Alignment.Left).Height(96f).Grow())
+        tips.taskText = Label(Style.Body with { Size = 34f });
+        SceneObject flap = Row(tips.taskText.Aligned(Alignment.Left).Height(96f).Grow())
             .Skinned(Skins.Bubble).Padded(new Padding(TipSize / 2f + Gap.Medium, 0f, Gap.Medium, 0f)).Sized(680f, 120f);
         SceneObject normal = Look(Style.Plain);
         SceneObject finished = Look(Style.Primary)
@@ -74,7 +75,8 @@ public static partial class HomeLayout
 
     private static BuffTips Boosts()
     {
-        BuffTipsItem[] items = [Boost(BuffType.ProductionSpeedBonus, Icons.Speed), Boost(BuffType.ProductionIncomeBonus, Icons.Income)];
+        BuffTipsItem[] items =
+            [Boost(BuffType.ProductionSpeedBonus, Icons.Speed), Boost(BuffType.ProductionIncomeBonus, Icons.Income)];
         return Row(items).Named(nameof(BuffTips)).Add(new BuffTips { items = items });
     }
 

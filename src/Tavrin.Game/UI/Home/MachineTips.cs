@@ -15,7 +15,9 @@ public sealed class MachineTips : Component
 
     protected override void Update()
     {
-        focus = FactoryManager.Instance.TryGetErrorMachine(out ConveyorMachinePlaceholder? machine) ? machine.Transform : null;
+        focus = FactoryManager.Instance.TryGetErrorMachine(out ConveyorMachinePlaceholder? machine)
+            ? machine.Transform
+            : null;
         showNode.Active = focus is not null;
     }
 }

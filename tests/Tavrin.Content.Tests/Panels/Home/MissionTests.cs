@@ -11,7 +11,8 @@ public sealed class MissionTests : HomeTest
     [Fact]
     public void TheTipComesAndGoesUntilTheMissionIsDoneAndTheClaimPaysOnce()
     {
-        foreach ((double wait, bool unfolded) in (ReadOnlySpan<(double, bool)>)[(0, true), (6, false), (25, true), (6, false)])
+        (double, bool)[] rhythm = [(0, true), (6, false), (25, true), (6, false)];
+        foreach ((double wait, bool unfolded) in rhythm)
         {
             driver.Run(wait);
             Assert.Equal(unfolded, IsUnfolded);
@@ -57,7 +58,8 @@ public sealed class MissionTests : HomeTest
     public void GoTurnsTheCameraToWhatIsDoneInTheWorld()
     {
         Go(Missions.First(task => task.TaskType == TaskType.OpenBox).ID);
-        int station = Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.PreSorting, FactoryFacilityType.SortingStation);
+        int station = Factory.CalculateId(
+            FactoryType.WasteRecycling, FactoryAreaType.PreSorting, FactoryFacilityType.SortingStation);
         AssertLooksAt(FacilityInstanceManager.Instance.GetFactoryFacility(station)!.GetLookAt().Position);
     }
 
