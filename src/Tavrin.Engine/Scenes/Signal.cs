@@ -17,6 +17,8 @@ public abstract class SignalBase<THandler>
 
     public void Bind(THandler handler) => bindings = (THandler)Delegate.Combine(bindings, handler);
 
+    public bool IsBoundTo(THandler handler) => bindings?.GetInvocationList().Contains(handler) ?? false;
+
     public void AddListener(THandler handler) => listeners = (THandler)Delegate.Combine(listeners, handler);
 
     public void RemoveListener(THandler handler) => listeners = (THandler?)Delegate.Remove(listeners, handler);

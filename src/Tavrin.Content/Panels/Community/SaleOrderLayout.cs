@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>A customer's order: what is wanted over what is paid, and how long the offer stands.</summary>
 public static class SaleOrderLayout
 {
-    private const float TileSize = 190f;
+    private const float TileSize = 170f;
 
     // Dark text, since an outline would swallow the red and green of the tallies.
     private static readonly TextStyle Tally = Style.Heading;

@@ -12,7 +12,8 @@ public static class TownMap
     /// <summary>Towards the near corner of a block, where a sign hides the least of it.</summary>
     private static readonly Vector3 SignPlace = new(-9f, 0f, -9f);
 
-    private static readonly Vector2 WayBack = TownPlan.Centre + new Vector2(-40f, -72f);
+    /// <summary>On the road to the plant, clear of the button that the town's screen has in that corner.</summary>
+    private static readonly Vector2 WayBack = TownPlan.Centre + new Vector2(-40f, -54f);
 
     private static readonly AnimatorController Beckoning = AnimatorController.Holding(
         new AnimationClip(CommunityArea.UnlockableState, 1.2f, loops: true)
@@ -42,8 +43,7 @@ public static class TownMap
         back.Add(new SphereCollider { Radius = 7f });
         back.Add<Clickable>();
         return back.With(WorldCanvas.Create("Sign", TownPlan.ViewSize).Holding(
-            Button(Style.Secondary, null, Icon(Icons.ArrowLeft, 60f), Icon(Icons.Factory, 88f))
-                .MinWidth(PinSize).Spaced(Gap.Tiny).Sides(Gap.Medium).Pinned(Alignment.Center).Untouchable()).Object);
+            Pill(Icon(Icons.Factory, 60f), Icon(Icons.ArrowRight, 40f)).Pinned(Alignment.Center).Untouchable()).Object);
     }
 
     private static SceneObject Area(District district)

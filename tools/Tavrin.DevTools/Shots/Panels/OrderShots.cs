@@ -21,7 +21,7 @@ internal sealed class OrderShots : PanelShots
     protected override void Prepare(Driver driver)
     {
         driver.Advance();
-        GameData.Instance.exp = 70;
+        GameData.Instance.exp = 130;
         CommunityManager.Instance.Enter();
         driver.AwaitView();
     }
