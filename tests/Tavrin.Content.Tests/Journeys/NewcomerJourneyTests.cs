@@ -4,7 +4,7 @@ using static Tavrin.Game.FactoryAreaType;
 namespace Tavrin.Content.Tests;
 
 /// <summary>A newcomer's way through the main screens, by pointer alone but for the two things marked as given.</summary>
-public sealed class FirstSessionTests : IDisposable
+public sealed class NewcomerJourneyTests : IDisposable
 {
     private const int District = 1;
     private const int DiamondPack = 1;
