@@ -25,8 +25,8 @@ public static class MachineBodies
     /// <summary>The colour of the family that a facility belongs to.</summary>
     public static Color HueOf(int facilityId) => Factory.Split(facilityId) switch
     {
-        { Area: FactoryAreaType.PaperSorting } => Palette.Paper,
-        { Area: FactoryAreaType.PlasticSorting } => Palette.Plastic,
+        { Factory: FactoryType.Paper } or { Area: FactoryAreaType.PaperSorting } => Palette.Paper,
+        { Factory: FactoryType.Plastic } or { Area: FactoryAreaType.PlasticSorting } => Palette.Plastic,
         { Area: FactoryAreaType.Metals } => Palette.Metals,
         { Kind: Kind.ClothSorter } or { Kind: Kind.Packer, Number: ClothPacker } => Palette.Cloth,
         { Kind: Kind.WoodSorter } or { Kind: Kind.Packer, Number: WoodPacker } => Palette.Wood,
@@ -57,6 +57,22 @@ public static class MachineBodies
         },
         Kind.ResidueBaler =>
             Factory.Split(facilityId).Number == 0 ? Machines.LandfillBaler(tier) : Machines.FuelBaler(tier),
+        Kind.Pulper => Machines.Pulper(tier),
+        Kind.PulpScreen => Machines.PulpScreen(tier),
+        Kind.Former => Machines.Former(tier),
+        Kind.Press => Machines.Press(tier),
+        Kind.Dryer => Machines.Dryer(tier),
+        Kind.Cutter => Machines.Cutter(tier),
+        Kind.BoxFolder => Machines.BoxFolder(tier),
+        Kind.Winder => Machines.Winder(tier),
+        Kind.Shredder => Machines.Shredder(tier),
+        Kind.Washer => Machines.Washer(tier),
+        Kind.Extruder => Machines.Extruder(tier),
+        Kind.Cooler => Machines.Cooler(tier),
+        Kind.Pelletiser => Machines.Pelletiser(tier),
+        Kind.Splitter => Machines.Splitter(tier),
+        Kind.BlowMoulder => Machines.BlowMoulder(tier),
+        Kind.InjectionMoulder => Machines.InjectionMoulder(tier),
         _ => throw new ArgumentOutOfRangeException(nameof(facilityId), facilityId, "It has no body."),
     };
 }
