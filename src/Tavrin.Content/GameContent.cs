@@ -39,6 +39,7 @@ public static class GameContent
         catalog.AddSortingStations();
         catalog.AddPeople();
         catalog.AddLine(WasteLine.Plan);
+        catalog.AddWorks();
         catalog.AddScene(LauncherScene.Name, LauncherScene.Build);
         catalog.AddScene(LauncherGame.MainSceneName, MainScene.Build);
         catalog.AddScene(GroundScene.Name, GroundScene.Build);

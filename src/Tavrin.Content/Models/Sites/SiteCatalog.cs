@@ -35,7 +35,9 @@ internal static class SiteCatalog
         if (area == FactoryAreaType.None)
         {
             Rect plot = SitePlan.FactoryPlot(factory);
-            return Phase(phase, plot, plot, isPaved: false).At(Polyline.Lift(plot.Center));
+            return phase == PhaseRows.LastPhase
+                ? new WorksHall(WorksPlan.Of(factory)).Describe()
+                : Phase(phase, plot, plot, isPaved: false).At(Polyline.Lift(plot.Center));
         }
 
         Rect ground = SitePlan.Area(area);

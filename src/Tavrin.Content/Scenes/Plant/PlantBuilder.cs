@@ -51,6 +51,7 @@ public sealed class PlantBuilder
         plant.AddLine(WasteLine.Plan);
         TruckYard.AddTo(plant);
         Intake.AddTo(plant);
+        WorksPlacing.AddTo(plant);
         PlantAreas.Add(plant);
 
         return

@@ -1,0 +1,34 @@
+namespace Tavrin.DevTools;
+
+/// <summary>The paper and plastic factories at work, whole and area by area.</summary>
+internal abstract class WorksShots(int level) : ShotSet
+{
+    private const double WarmUp = 25;
+
+    public override bool SharesGame => true;
+
+    public override IEnumerable<Shot> Shots => WorksPlan.Both.SelectMany(plan => (IEnumerable<Shot>)
+    [
+        AreaShots.View($"{plan.Type}", plan.Hall.Center, size: 22f),
+        .. from area in plan.Areas select AreaShots.View($"{plan.Type}-{area}", plan.Ground(area).Center, size: 11f),
+    ]);
+
+    public override Driver Start()
+    {
+        var driver = new Driver();
+        driver.Develop(level);
+        driver.SetToWork();
+        driver.Run(WarmUp);
+        return driver;
+    }
+
+    internal sealed class Early() : WorksShots(1)
+    {
+        public override string Topic => "works-early";
+    }
+
+    internal sealed class Late() : WorksShots(int.MaxValue)
+    {
+        public override string Topic => "works-late";
+    }
+}
