@@ -25,10 +25,13 @@ public static partial class Machines
             hopper.At(0f, BenchTop + 1.25f, -1.15f),
             screw.At(0f, Axle, -0.1f).Spins(Axis.Z, 0.8f, Working),
             Rod(Axis.Z, 0.5f, 1.2f, Palette.Lamp).Bevel(0f).Glass(0.25f).At(0f, Axle, -0.1f),
-            Lathe(Palette.DarkSteel, (0f, 0f), (0.52f, 0f), (0.52f, 0.7f), (0.3f, 1f), (0f, 1f)).Facing(Axis.Z).At(0f, Axle, 0.45f),
+            Lathe(Palette.DarkSteel, (0f, 0f), (0.52f, 0f), (0.52f, 0.7f), (0.3f, 1f), (0f, 1f)).Facing(Axis.Z)
+                .At(0f, Axle, 0.45f),
             Rod(Axis.Z, 0.58f, 0.13f, Palette.Red).Glows().At(0f, Axle, 0.55f).Repeat(3, z: 0.25f),
             Box(0.6f, 0.3f, 0.6f, Palette.Charcoal).At(0f, BenchTop, 0.8f),
-            Strands(color => Pipe(0.06f, color, (0f, Axle, 1.4f), (0f, Axle - 0.1f, 1.62f), (0f, MouthHeight, 1.66f)), 0.17f),
+            Strands(
+                color => Pipe(0.06f, color, (0f, Axle, 1.4f), (0f, Axle - 0.1f, 1.62f), (0f, MouthHeight, 1.66f)),
+                0.17f),
             Gauge(0.24f).Row(tier.Pick(1, 2, 3), x: 0.58f).OnFlank(Width, 1.45f, 0.4f),
             Vent(1.5f, 0.4f).OnFlank(Width, 0.8f, 0.4f),
             FlankDesk(tier, Width, -1f),
@@ -48,8 +51,8 @@ public static partial class Machines
         float height = tier.Pick(3.5f, 3.9f, 4.2f);
         Model tower = Group(
             Lathe(Palette.White, (0.72f, 0f), (0.72f, height - 1.7f), (0.52f, height - 0.7f), (0.66f, height)),
-            Lathe(Palette.Blue, (0.66f, height - 0.2f), (0.72f, height - 0.15f), (0.72f, height + 0.1f), (0.62f, height + 0.1f),
-                (0.62f, height)),
+            Lathe(Palette.Blue, (0.66f, height - 0.2f), (0.72f, height - 0.15f), (0.72f, height + 0.1f),
+                (0.62f, height + 0.1f), (0.62f, height)),
             Disc(0.64f, Palette.Hole).At(y: height),
             Polygon(Palette.LightSteel, (0f, 0f), (0.26f, 0.5f), (-0.14f, 0.55f)).Ring(4)
                 .Spins(Axis.Y, 0.6f, Working).At(y: height + 0.06f));
@@ -64,11 +67,12 @@ public static partial class Machines
             Tray(Width + 0.2f, 0.45f, 3.6f, Palette.LightSteel, wall: 0.14f).At(y: BenchTop - 0.03f),
             Decal(Width, 3.4f, Palette.Water).At(y: Level),
             Strands(
-                    color => Pipe(0.07f, color, (0f, 0f, -1.65f), (0f, 0.52f, -1.25f), (0f, 0.04f, -0.6f), (0f, 0.04f, 0.6f),
-                        (0f, 0.52f, 1.25f), (0f, 0f, 1.65f)),
+                    color => Pipe(0.07f, color, (0f, 0f, -1.65f), (0f, 0.52f, -1.25f), (0f, 0.04f, -0.6f),
+                        (0f, 0.04f, 0.6f), (0f, 0.52f, 1.25f), (0f, 0f, 1.65f)),
                     0.45f)
                 .At(-0.2f, Level).Slides(Axis.Y, 0.07f, 0.7f, Working),
-            Roller(0.24f, 1.9f, Palette.DarkSteel, Palette.Safety).Spins(Axis.X, 1f, Working).At(y: Level + 0.22f).Row(2, z: 2.5f),
+            Roller(0.24f, 1.9f, Palette.DarkSteel, Palette.Safety).Spins(Axis.X, 1f, Working).At(y: Level + 0.22f)
+                .Row(2, z: 2.5f),
             tower.At(x: 1.2f).Row(tier.Pick(1, 1, 2), z: 1.5f),
             snowflake.OnFlank(Width, 1.2f, 0.3f),
             FlankDesk(tier, Width, -1f),
@@ -92,7 +96,9 @@ public static partial class Machines
         Model knives = Group(
             Lathe(tier.Metal, (0.9f, 0f), (0.9f, 0.26f), (0.78f, 0.26f), (0.78f, 0.1f)),
             Disc(0.8f, Palette.Hole).At(y: 0.1f),
-            Group(Polygon(Palette.White, (0f, 0f), (0.3f, 0.3f), (0.1f, 0.74f), (0.05f, 0.3f)).Ring(6), Dome(0.17f, Palette.Red))
+            Group(
+                    Polygon(Palette.White, (0f, 0f), (0.3f, 0.3f), (0.1f, 0.74f), (0.05f, 0.3f)).Ring(6),
+                    Dome(0.17f, Palette.Red))
                 .Spins(Axis.Y, 0.7f, Working).At(y: 0.18f));
         return Machine(
             Housing(tier, Width, BenchTop, 2.5f),

@@ -9,17 +9,18 @@ public static partial class Machines
     public static Model Cutter(Tier tier)
     {
         const float Width = 2.4f;
-        float size = tier.Pick(1f, 1.1f, 1.2f);
-        float pivot = BenchTop + 1.15f * size;
+        float size = tier.Pick(1.15f, 1.25f, 1.35f);
+        float pivot = BenchTop + 1.25f * size;
         Model blade = Group(
-            Profile(0.08f, Palette.White, (-0.7f, -0.08f), (0f, -0.12f), (1.55f, -0.02f), (1f, 0.2f), (0f, 0.2f), (-0.7f, 0.08f)),
-            Torus(0.3f, 0.17f, tier.Pick(Palette.Red, Palette.Red, Palette.Safety)).Sides(10).Facing(Axis.X)
-                .At(0f, -0.12f, -0.95f)).Scale(size);
+            Profile(0.1f, Palette.Steel, (-0.7f, -0.08f), (0f, -0.12f), (1.55f, -0.02f), (1f, 0.2f), (0f, 0.2f),
+                (-0.7f, 0.08f)),
+            Torus(0.3f, 0.17f, Palette.Red).Sides(10).Facing(Axis.X).At(0f, -0.12f, -0.95f)).Scale(size);
         Model open = Group(blade.Turn(Axis.X, -18f));
         return Machine(
             Bench(tier, Width, Width),
             Mouth(tier.Trim).Turn(90f),
-            Roller(0.36f, 1.9f, Palette.White, Palette.Cardboard).Spins(Axis.X, 1.5f, Working).At(0f, BenchTop + 0.36f, -1.1f),
+            Roller(0.26f, 1.9f, Palette.White, Palette.Cardboard).Spins(Axis.X, 1.5f, Working)
+                .At(0f, BenchTop + 0.26f, -1.1f),
             Decal(1.8f, 1.1f, Palette.White).At(0f, BenchTop, -0.55f),
             Polygon(Palette.White, (0f, 0f), (0.9f, 0f), (1.15f, 1.25f), (0.3f, 1.25f)).At(y: BenchTop + Coat).Mirror(),
             Gable(0.14f, pivot - BenchTop + 0.2f, 0.7f, tier.Body).At(0.2f, BenchTop).Mirror(),

@@ -17,7 +17,8 @@ public static partial class Machines
         Model head = Group(
             Profile(2.1f, tier.Body, (-0.4f, 0f), (0.55f, 0f), (0.55f, 0.16f), (0.2f, 0.7f), (-0.4f, 0.7f)),
             Decal(1.8f, 0.4f, Palette.Sand).At(0f, 0.7f, -0.1f),
-            tier.From(2, Pipe(0.13f, tier.Metal, (1.3f, -Table, 0f), (1.3f, 1.15f, 0f), (0f, 1.15f, -0.1f), (0f, 0.7f, -0.1f))));
+            tier.From(2, Pipe(0.13f, tier.Metal, (1.3f, -Table, 0f), (1.3f, 1.15f, 0f), (0f, 1.15f, -0.1f),
+                (0f, 0.7f, -0.1f))));
         Model rider = Group(
             Roller(0.26f, 2f, Palette.Safety, Palette.Charcoal).Spins(Axis.X, 0.8f, Working).At(y: 0.3f),
             Gable(0.12f, 0.6f, 0.6f, tier.Trim).At(1.1f, -0.1f).Mirror());
@@ -51,7 +52,8 @@ public static partial class Machines
         Model gear = Group(Cog(radius * 1.16f, 0.16f, tier.Metal, 9), Rod(Axis.X, 0.17f, 0.24f, Palette.Red));
         return Machine(
             Housing(tier, Width, BenchTop, 2.6f),
-            Group(Tray(Width, 0.2f, 2.6f, tier.Trim), Decal(2f, 2.4f, Palette.Water).At(y: 0.14f)).At(y: BenchTop - 0.05f),
+            Group(Tray(Width, 0.2f, 2.6f, tier.Trim), Decal(2f, 2.4f, Palette.Water).At(y: 0.14f))
+                .At(y: BenchTop - 0.05f),
             Profile(0.26f, tier.Body, (-0.9f, 0f), (0.9f, 0f), (0.9f, 1.9f), (0.24f, Nip), (0.24f, top), (-0.24f, top),
                 (-0.24f, Nip), (-0.9f, 1.9f)).At(x: 1.15f).Mirror(),
             Roll(Palette.LightSteel).At(y: Nip - radius).Spins(Axis.X, 2.4f, Working),
@@ -89,10 +91,15 @@ public static partial class Machines
             Gable(0.16f, high - BenchTop + 0.25f, 1f, tier.Trim).At(1.1f, BenchTop - 0.05f).Mirror(),
             Box(0.6f, 2.6f, 2.4f, tier.Trim).At(x: 1.35f),
             chimney.At(x: 1.45f).Row(tier.Pick(1, 2, 3), z: 0.8f),
-            Group(Decal(1.5f, 0.7f, Palette.Charcoal), Decal(0.18f, 0.5f, Palette.Amber).Glows().At(y: Coat).Row(5, x: 0.28f))
+            Group(
+                    Decal(1.5f, 0.7f, Palette.Charcoal),
+                    Decal(0.18f, 0.5f, Palette.Amber).Glows().At(y: Coat).Row(5, x: 0.28f))
                 .OnFlank(Width, 1.05f, 0.35f),
             FlankDesk(tier, Width, -1.05f),
-            tier.From(3, Rod(Axis.Z, 0.14f, 1.9f, Palette.Red).At(-1.25f, 0.35f, 0.5f), Beacon().At(1.35f, 2.6f, -1.1f)));
+            tier.From(
+                3,
+                Rod(Axis.Z, 0.14f, 1.9f, Palette.Red).At(-1.25f, 0.35f, 0.5f),
+                Beacon().At(1.35f, 2.6f, -1.1f)));
 
         static Model Drum(float radius) => Group(
                 Roller(radius, 2f, Palette.Red, Palette.Amber),

@@ -21,7 +21,7 @@ public static partial class Machines
             Polygon(Palette.Sand.Darker(0.1f), (0.2f, 0f), (0.75f, 0.3f), (0.85f, 0.9f), (0.2f, 1.3f), (0.58f, 0.8f),
                 (0.55f, 0.4f)).At(y: 3f * Coat).Ring(3),
             Box(0.34f, 0.04f, 0.26f, Palette.Window).Turn(Axis.Z, 20f).At(1.1f, 0.06f).Ring(3),
-            Box(1.5f, 0.26f, 0.12f, Palette.Red).Ring(2).Mirror(Axis.Z),
+            Box(0.12f, 0.26f, 0.7f, Palette.Red).At(z: 0.4f).Ring(3),
             Cylinder(0.11f, 1.1f, Palette.LightSteel));
         return Machine(
             vat,
@@ -36,7 +36,8 @@ public static partial class Machines
             Motor(Palette.Red).Turn(90f).At(-1.55f, 0.1f),
             tier.From(
                 2,
-                Pipe(0.14f, Palette.White, (-1.4f, 0f, 1.3f), (-1.4f, 3.4f, 1.3f), (-0.7f, 3.4f, 0.7f), (-0.7f, 3.1f, 0.7f)),
+                Pipe(0.14f, Palette.White, (-1.4f, 0f, 1.3f), (-1.4f, 3.4f, 1.3f), (-0.7f, 3.4f, 0.7f),
+                    (-0.7f, 3.1f, 0.7f)),
                 Cylinder(0.1f, 0.75f, Palette.Water).At(-0.7f, Level, 0.7f),
                 FlankDesk(tier, 2.6f, -1.2f)),
             tier.From(3, Tank(0.42f, 3.3f, tier.Body).At(1.5f, 0f, 1.45f).Mirror(Axis.Z)));

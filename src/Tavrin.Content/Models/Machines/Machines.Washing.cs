@@ -19,7 +19,8 @@ public static partial class Machines
             Housing(tier, Width, BenchTop, 2.5f),
             Box(1.6f, 0.65f, 1.6f, Palette.Charcoal).At(y: BenchTop - 0.05f),
             teeth.Facing(Axis.Z).At(0f, BenchTop + 0.3f, 0.8f).Ring(4),
-            Hopper(tier.Pick(Palette.Steel, Palette.LightSteel, Palette.White), funnel, depth, funnel).At(y: Neck + 0.1f),
+            Hopper(tier.Pick(Palette.Steel, Palette.LightSteel, Palette.White), funnel, depth, funnel)
+                .At(y: Neck + 0.1f),
             Tray(funnel + 0.08f, 0.2f, funnel + 0.08f, tier.Body, wall: 0.18f, floor: false).At(y: Neck + depth),
             bottles.At(y: Neck + depth - 0.4f).Slides(-Axis.Y, 0.25f, 0.4f, Working),
             gear.At(-1.2f, 1.2f, -0.58f).Spins(Axis.X, 1.8f, Working),
@@ -68,7 +69,10 @@ public static partial class Machines
                 Pipe(0.14f, Palette.Blue, (1.3f, 0f, 0.6f), (1.3f, height + 1.1f, 0.6f), (0.5f, height + 1.1f, 0.6f),
                     (0.5f, height + 0.8f, 0.6f)),
                 Beacon().At(-0.95f, height, 1.12f)),
-            tier.From(3, Tank(0.4f, height + 0.5f, Palette.Blue).At(1.5f, 0f, -0.6f), Bottle(Palette.Pink).At(-1.4f, 0.1f, 1.3f)));
+            tier.From(
+                3,
+                Tank(0.4f, height + 0.5f, Palette.Blue).At(1.5f, 0f, -0.6f),
+                Bottle(Palette.Pink).At(-1.4f, 0.1f, 1.3f)));
 
         static Model Bubble(float size) => Sphere(size, Palette.White).Sides(8);
     }
