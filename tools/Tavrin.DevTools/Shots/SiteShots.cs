@@ -17,6 +17,11 @@ internal sealed class SiteShots : ShotSet
         .. from subject in Subjects
            from stage in Enumerable.Range(0, 4)
            select View($"{subject.Name}-{stage}", subject.At, subject.Size, () => Reach(subject.Id, stage)),
+        View("PaperFactory-areas", WorksPlan.Paper.Hall.Center, 26f, () =>
+        {
+            Reach(Factory.CalculateId(FactoryType.Paper), 3);
+            FactoryDataManager.Instance.Unlock(Factory.CalculateId(FactoryType.Paper, FactoryAreaType.InputWarehouse));
+        }),
         View("signs-russian", new(24f, 26f), 22f, () => LocalizationManager.Instance.SetLanguage(Language.RU)),
         View("pit", SitePlan.Pits[2], 10f, () => Reach(
             Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.Stockpile, FactoryFacilityType.BulkyWastePit), 2)),

@@ -36,7 +36,12 @@ public static class MachineBodies
 
     private static Model Describe(int facilityId, Tier tier) => Factory.Split(facilityId).Kind switch
     {
-        Kind.Feeder => Machines.Feeder(tier),
+        Kind.Feeder => Factory.Split(facilityId).Factory switch
+        {
+            FactoryType.Paper => Machines.BaleFeeder(tier, Goods.PaperFeed()),
+            FactoryType.Plastic => Machines.BaleFeeder(tier, Goods.PlasticFeed()),
+            _ => Machines.Feeder(tier),
+        },
         Kind.Crusher => Machines.Crusher(tier),
         Kind.BagBreaker => Machines.BagBreaker(tier),
         Kind.DrumScreen => Machines.DrumScreen(tier),

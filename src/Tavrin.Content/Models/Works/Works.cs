@@ -53,6 +53,17 @@ public static class Works
             Disc(0.52f, Palette.Hole).At(y: 10.9f)).At(x: 0.7f),
         Pipe(0.2f, Palette.LightSteel, (-1.3f, 3f, 0f), (-1.3f, 3.8f, 0f), (0f, 3.8f, 0f))).Static();
 
+    /// <summary>A folded dart on a pole, which turns like a weather vane.</summary>
+    public static Model PaperPlane()
+    {
+        Model dart = Group(
+            Slab(0.06f, Palette.White, (0f, 2.2f), (0.12f, -1.6f), (1.6f, -1.7f)).Turn(Axis.Z, 12f).Mirror(),
+            Profile(0.16f, Palette.Paper.Lighter(0.5f), (2.2f, 0f), (-1.6f, 0f), (-1.5f, -0.8f)));
+        return Group(
+            Cone(0.3f, 2.4f, Palette.Paper, top: 0.08f),
+            Group(dart.Turn(Axis.X, -12f)).Spins(Axis.Y, 14f).At(y: 2.8f)).Static();
+    }
+
     public static Model ControlRoom(Color? color = null) => Group(
         Box(6f, 2.6f, 2.6f, Palette.White),
         Box(6.3f, 0.24f, 2.9f, color ?? Palette.Paper).At(y: 2.6f),

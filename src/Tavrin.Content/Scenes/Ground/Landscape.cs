@@ -33,6 +33,7 @@ internal static class Landscape
         .. Driveways,
         .. SiteGrounds.Paths,
         .. SiteGrounds.LaterPlots,
+        .. WorksPlan.Both.Select(plan => plan.Plot(76f, -2.5f, 124f, 0f)),
     ];
 
     private static readonly Polyline[] FenceLines = [.. Fences];

@@ -67,6 +67,8 @@ internal sealed class WorksHall(WorksPlan plan)
         Works.Rack(style.Supplies, style.Accent).At(Point(99f, 38f)).Repeat(2, x: 4.8f),
         Group(Pallet(), Crate().OnTop()).At(Point(110.5f, 38f)).Repeat(2, x: 1.5f),
         Pallet().Repeat(5, y: 0.15f).At(Point(114f, 38f)),
+        Pallet().Repeat(4, y: 0.15f).AtEach((0f, 0f), (0f, 1.5f)).At(Point(82.3f, 2.4f)),
+        SortedBins().At(Point(93f, 1.9f)),
         Lockers().Turn(90f).At(Point(122.3f, 3.6f)),
         Barrel(style.Accent).AtEach((0f, 0f), (-0.3f, 0.7f), (0.1f, 1.4f)).At(Point(122.2f, 7.5f)),
         Works.Switchboard().Turn(90f).At(Point(122.3f, 13.5f)));

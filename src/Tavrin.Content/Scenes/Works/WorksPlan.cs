@@ -58,6 +58,7 @@ public sealed class WorksPlan
     public Rect[] Obstacles =>
     [
         TankFarm, Plot(121.5f, 1f, 123f, 18f), Plot(81f, 36f, 123f, 39f),
+        Plot(81f, 1f, 83f, 4.6f), Plot(91f, 1f, 95f, 2.4f),
         Plot(82.2f, 10f, 86.8f, 14.6f), Plot(116f, 19.5f, 123f, 36f),
     ];
 
@@ -77,7 +78,7 @@ public sealed class WorksPlan
 
     private (Rect Ground, Rect Walk) Of(FactoryAreaType area) => Array.IndexOf(Areas, area) switch
     {
-        0 => (Plot(81f, 1f, 99.5f, 18f), Plot(82.5f, 2.5f, 87f, 8f)),
+        0 => (Plot(81f, 1f, 99.5f, 18f), Plot(83.6f, 2.5f, 87f, 8f)),
         1 => (Plot(99.5f, 1f, 123f, 10f), Plot(101f, 2f, 119f, 3.2f)),
         2 => (Plot(99.5f, 10f, 123f, 18f), Plot(101f, 10.6f, 117f, 12f)),
         3 => (Plot(81f, 18f, 109f, 39f), Plot(97f, 19f, 107f, 23f)),

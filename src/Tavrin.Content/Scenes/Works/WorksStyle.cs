@@ -16,7 +16,7 @@ internal sealed record WorksStyle(Color Accent, Color Second, Model Tanks, Model
         Palette.Glass,
         Group(Works.Vat(Palette.Paper, Palette.Cream).At(x: -2.9f), Works.Vat(Palette.White, Palette.Water).At(x: 2.9f)),
         Works.BoilerHouse(),
-        Group(Goods.PaperRoll().Scale(2.4f), Goods.Carton().Scale(1.5f).Turn(20f).OnTop()),
+        Works.PaperPlane(),
         Rod(Axis.Z, 0.42f, 0.9f, Palette.Cream).At(y: 0.42f));
 
     public static WorksStyle Plastic => new(
