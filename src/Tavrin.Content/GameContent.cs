@@ -38,6 +38,7 @@ public static class GameContent
         catalog.AddWeighbridges();
         catalog.AddSortingStations();
         catalog.AddPeople();
+        catalog.AddStaffRooms();
         catalog.AddLine(WasteLine.Plan);
         catalog.AddWorks();
         catalog.AddScene(LauncherScene.Name, LauncherScene.Build);

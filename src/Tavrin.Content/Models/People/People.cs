@@ -13,31 +13,14 @@ public static class People
     public const string LeftLeg = "LeftLeg";
     public const string RightLeg = "RightLeg";
 
-    private const int SortingHandId = 21;
     private const float HipHeight = 0.62f;
     private const float Chest = 0.6f;
 
     private static readonly PortraitView Bust = new() { Yaw = 200f, Pitch = 10f, TopShare = 0.62f };
 
-    /// <summary>The areas' background characters, by worker id.</summary>
-    private static readonly (int Id, Figure Figure)[] Strollers =
-    [
-        (31, new()),
-        (32, new() { Shirt = Palette.White, Helmet = Palette.White, Vest = Palette.LightLeaf, Hair = Palette.Charcoal }),
-        (33, new() { Shirt = Palette.Red, Helmet = Palette.Paper, Skin = Palette.Soil, Girth = 1.15f }),
-    ];
+    internal static Figure Sorter { get; } = new() { Shirt = Palette.Plant, Gloves = Palette.Water };
 
-    public static void AddPeople(this ResourceCatalog catalog)
-    {
-        catalog.AddTemplate($"Workers/{SortingHandId}", () => Character<Role>(SortingHand()).Object);
-        catalog.AddAsset($"Pictures/Workers/{SortingHandId}", () => Picture(SortingHand));
-        foreach ((int id, Figure figure) in Crew.Figures)
-            catalog.AddAsset($"Pictures/Workers/{id}", () => Picture(() => Person(figure)));
-        foreach ((int id, Figure figure) in Strollers)
-            catalog.AddTemplate($"Workers/{id}", () => Character<BGWorker>(Person(figure)).Object);
-    }
-
-    public static Model SortingHand() => Person(new Figure { Shirt = Palette.Plant, Gloves = Palette.Water });
+    public static Model SortingHand() => Person(Sorter);
 
     public static Model Person(Figure figure)
     {
@@ -59,15 +42,6 @@ public static class People
             body.Named(Body).At(y: HipHeight),
             leg.Named(LeftLeg).At(-width / 4f, HipHeight),
             leg.Named(RightLeg).At(width / 4f, HipHeight));
-    }
-
-    /// <summary>A loose, animated person.</summary>
-    public static T Character<T>(Model person)
-        where T : Role, new()
-    {
-        SceneObject character = person.Build(typeof(T).Name);
-        Animator animator = character.Add(new Animator { Controller = PeopleClips.Controller, Reach = 2f });
-        return character.Add(new T { animator = animator });
     }
 
     public static Sprite Picture(Func<Model> person) => Portrait.Of(() => person().Build(nameof(Picture)), Bust);

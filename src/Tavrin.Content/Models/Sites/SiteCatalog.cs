@@ -41,6 +41,9 @@ internal static class SiteCatalog
         }
 
         Rect ground = SitePlan.Area(area);
+        if (area == FactoryAreaType.StaffHouse && phase == PhaseRows.LastPhase)
+            return StaffHouse.Shell().At(-Polyline.Lift(ground.Center));
+
         Rect yard = SitePlan.BesideLine(area);
         return Phase(phase, ground, yard, isPaved: yard != ground);
     }

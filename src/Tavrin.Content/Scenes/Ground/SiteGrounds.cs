@@ -23,11 +23,17 @@ internal static class SiteGrounds
         SitePlan.PlasticFactory,
     ];
 
-    /// <summary>Footpaths: to the staff house, and from the yard and the hall to the office.</summary>
-    public static IEnumerable<Rect> Paths =>
+    /// <summary>From the hall to the staff house: the one that runs north, then the one that runs west.</summary>
+    public static Rect[] StaffPaths =>
     [
         new(12.3f, IntakeWing.Max.Y, 2.4f, Area(FactoryAreaType.StaffHouse).Y - IntakeWing.Max.Y),
         new(Area(FactoryAreaType.StaffHouse).Max.X, 29.8f, SortingWing.X - Area(FactoryAreaType.StaffHouse).Max.X, 2.4f),
+    ];
+
+    /// <summary>Footpaths: to the staff house, and from the yard and the hall to the office.</summary>
+    public static IEnumerable<Rect> Paths =>
+    [
+        .. StaffPaths,
         new(5f, Garden.Max.Y + 0.5f, OfficeCourt.X - 5f, IntakeWing.Y - Garden.Max.Y - 0.5f),
         new(41.5f, OfficeCourt.Max.Y, 2.4f, SortingWing.Y - OfficeCourt.Max.Y),
         new(43.8f, CarPark.Max.Y, 2.4f, OfficeCourt.Y - CarPark.Max.Y),

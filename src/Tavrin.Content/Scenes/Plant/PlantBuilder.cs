@@ -53,6 +53,8 @@ public sealed class PlantBuilder
         Intake.AddTo(plant);
         WorksPlacing.AddTo(plant);
         PlantAreas.Add(plant);
+        StaffHouse.AddTo(plant);
+        Footways.AddTo(plant);
 
         return
         [

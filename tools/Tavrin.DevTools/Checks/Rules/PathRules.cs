@@ -21,9 +21,6 @@ public sealed class PathRules : ContentRules
 
         "WasteRecycling/BurnPit", "WasteRecycling/BigClaw", "WasteRecycling/Boiler", "Vehicles/BigClaw/",
 
-        "WasteRecycling/Canteen", "WasteRecycling/Lounge", "WasteRecycling/GamesRoom", "WasteRecycling/WashRoom",
-        "Workers/",
-
         "Pieces/",
     ];
 
