@@ -23,11 +23,11 @@ internal sealed class WorkerShots : ShotSet
         driver.Resize(1440, 1000);
         driver.Step(2);
         build(driver);
-        Staging.Frame(House.Center, size: 10.5f);
         Worker[] crew = WorkerStaging.HireEveryone();
         int enough = Math.Max(1, crew.Count(worker => worker.workerResConfig.restZone.Length > 0) / 2);
         driver.TryRunUntil(() => crew.Count(IsResting) >= enough, 900);
         driver.Run(0.5);
+        Staging.Frame(House.Center, size: 10.5f);
 
         static bool IsResting(Worker worker) => !worker.isMoving && House.Contains(worker.Transform.Position.XZ());
     });
@@ -38,9 +38,9 @@ internal sealed class WorkerShots : ShotSet
         driver.Develop(level: 1);
         Worker worker = WorkerStaging.Hire(PaperWorker);
         var sorter = Driver.Find<ConveyorMachinePlaceholder>(machine => machine.FacilityType == FactoryFacilityType.PaperSorter);
-        Staging.Frame(sorter.Transform.Position.XZ(), size: 6f);
         sorter.WearOut();
         driver.RunUntil(() => moment(worker), 60);
         driver.Run(thenSeconds);
+        Staging.Frame(sorter.Transform.Position.XZ(), size: 6f);
     });
 }

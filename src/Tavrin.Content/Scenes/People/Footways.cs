@@ -15,7 +15,7 @@ public static class Footways
     private const float WallMargin = 0.6f;
     private const float BodyHalfSize = 1.6f;
 
-    internal static IEnumerable<LinePlan> Lines => [WasteLine.Plan];
+    internal static IEnumerable<LinePlan> Lines => [WasteLine.Plan, .. WorksPlan.Both.Select(works => works.Line)];
 
     private static IEnumerable<Rect> Floors =>
     [
@@ -28,12 +28,14 @@ public static class Footways
         ThroughGates(SiteGrounds.StaffPaths[0], LinePlan.North),
         ThroughGates(SiteGrounds.StaffPaths[1], LinePlan.East),
         Area(FactoryAreaType.StaffHouse),
+        .. WorksPlan.Both.Select(works => works.Hall.Grown(-WallMargin)),
     ];
 
     private static IEnumerable<Rect> Obstacles =>
     [
         .. PreSortStations.Select(station => new Rect(station.X - 1.7f, station.Y - 2.9f, 3.4f, 5.4f)),
         .. StaffHouse.Obstacles,
+        .. WorksPlan.Both.SelectMany(works => works.Obstacles),
 
         // The stores along the west wall, the warehouse's stacks, and the transfer trucks' bays.
         Plot(SortingWing.X, 14.6f, 19.8f, 19.2f),

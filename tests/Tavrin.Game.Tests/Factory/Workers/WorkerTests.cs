@@ -216,7 +216,8 @@ public sealed class WorkerTests : IDisposable
         Assert.False(worker.isMoving);
     }
 
-    private static int Sparks() => Scenes.FindAll<Transform>().Count(node => node.Object.Name.Contains("Repair01"));
+    private static int Sparks() => Scenes.FindAll<ParticleEmitter>()
+        .Select(emitter => emitter.Transform.Parent!.Object).Distinct().Count(effect => effect.Name.Contains("Repair01"));
 
     /// <summary>Fails when the worker gets anywhere by a jump.</summary>
     private void WalkUntil(Worker worker, Func<bool> condition)

@@ -1,6 +1,6 @@
 namespace Tavrin.DevTools;
 
-/// <summary>Workers name places, actions and items that exist.</summary>
+/// <summary>Workers name places, actions and items that exist, and have characters that can do what is asked.</summary>
 public sealed class WorkerRules : ContentRules
 {
     protected override void Check()
@@ -17,6 +17,35 @@ public sealed class WorkerRules : ContentRules
             Filled(row, row.levels);
             if (row.unlockCost.Length > 0)
                 CheckHireable(row);
+            if (Blueprints.Template(row.res)?.Get<WalkingRole>() is { } walker)
+                CheckStates(row, walker);
+        }
+
+        CheckPlaces();
+    }
+
+    private void CheckStates(WorkerResConfig row, WalkingRole walker)
+    {
+        IEnumerable<string> played =
+        [
+            WalkingRole.MoveState, WalkingRole.StandState, BGWorker.IdleState,
+            .. row.workAni.Concat(row.restAni).Select(id => Tables.Find<FacilityWorkerConfig>(id)?.aniName).OfType<string>(),
+        ];
+        IEnumerable<AnimatorState> known = walker.animator.Controller!.Layers.SelectMany(layer => layer.States);
+        foreach (string state in played.Except(known.Select(state => state.Name)))
+            Require(false, row, $"its animator has no state '{state}'");
+    }
+
+    private void CheckPlaces()
+    {
+        int[] restZones = [.. Tables.All<WorkerResConfig>().SelectMany(row => row.restZone)];
+        foreach (FactoryFacility facility in Blueprints.InPlant<FactoryFacility>())
+        {
+            int id = Blueprints.IdOf(facility);
+            if (restZones.Contains(Factory.GetAreaIdByFacility(id)))
+                Require(facility is WorkerSpace { rolePoint: [_, ..] }, $"{facility}", "in a rest zone it needs places to rest");
+            if (Tables.Find<FacilityConfig>(id) is { worker: > 0 })
+                Require(facility.workerPos is not null, $"{facility}", "its worker has nowhere to stand");
         }
     }
 
