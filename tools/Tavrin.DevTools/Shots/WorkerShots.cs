@@ -4,6 +4,7 @@ namespace Tavrin.DevTools;
 internal sealed class WorkerShots : ShotSet
 {
     private const int PaperWorker = 3;
+    private const double ConfettiSeconds = 6;
 
     private static readonly Rect House = SitePlan.Area(FactoryAreaType.StaffHouse);
 
@@ -36,6 +37,7 @@ internal sealed class WorkerShots : ShotSet
     {
         driver.Resize(1200, 900);
         driver.Develop(level: 1);
+        driver.Run(ConfettiSeconds);
         Worker worker = WorkerStaging.Hire(PaperWorker);
         var sorter = Driver.Find<ConveyorMachinePlaceholder>(machine => machine.FacilityType == FactoryFacilityType.PaperSorter);
         sorter.WearOut();

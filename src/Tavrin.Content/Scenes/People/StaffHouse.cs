@@ -84,6 +84,8 @@ internal static class StaffHouse
                 Decal(2f * Half.X - 1f, 1.3f, Palette.Plant.Lighter(0.25f)),
                 Group(Disc(1.15f, Palette.Plant), Emblem(0.85f, Palette.White).At(y: Coat)).At(y: Coat)),
             StaffRooms.PotPlant().AtEach((0f, Half.Y - 0.8f), (0.8f - Half.X, 0f)),
+            Group(Scenery.Hedge(4f).Row(3, x: 6.4f), Scenery.Flowers(Palette.Pink).Scale(1.3f).Row(2, x: 6.4f))
+                .At(-0.8f, 0f, -Half.Y - 3.2f),
             Scenery.Cherry().AtEach((-6f, Half.Y + 1.5f), (7f, Half.Y + 1.5f)),
             Scenery.Oak().At(0.5f, 0f, Half.Y + 1.5f)).At(Polyline.Lift(Crossing)));
 

@@ -28,7 +28,21 @@ public sealed class PlacementRules : ContentRules
             Require(areas[area].Count() == 1, $"area {area}", $"the scene holds it {areas[area].Count()} times");
         }
 
+        CheckWorkersPlaces(facilities);
         CheckPits();
+    }
+
+    private void CheckWorkersPlaces(List<FactoryFacility> facilities)
+    {
+        int[] restZones = [.. Tables.All<WorkerResConfig>().SelectMany(row => row.restZone)];
+        foreach (FactoryFacility facility in facilities)
+        {
+            int id = Blueprints.IdOf(facility);
+            if (restZones.Contains(Factory.GetAreaIdByFacility(id)))
+                Require(facility is WorkerSpace { rolePoint: [_, ..] }, $"{facility}", "in a rest zone it needs places to rest");
+            if (Tables.Find<FacilityConfig>(id) is { worker: > 0 })
+                Require(facility.workerPos is not null, $"{facility}", "its worker has nowhere to stand");
+        }
     }
 
     private void CheckPits()

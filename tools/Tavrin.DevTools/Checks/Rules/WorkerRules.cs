@@ -20,8 +20,6 @@ public sealed class WorkerRules : ContentRules
             if (Blueprints.Template(row.res)?.Get<WalkingRole>() is { } walker)
                 CheckStates(row, walker);
         }
-
-        CheckPlaces();
     }
 
     private void CheckStates(WorkerResConfig row, WalkingRole walker)
@@ -34,19 +32,6 @@ public sealed class WorkerRules : ContentRules
         IEnumerable<AnimatorState> known = walker.animator.Controller!.Layers.SelectMany(layer => layer.States);
         foreach (string state in played.Except(known.Select(state => state.Name)))
             Require(false, row, $"its animator has no state '{state}'");
-    }
-
-    private void CheckPlaces()
-    {
-        int[] restZones = [.. Tables.All<WorkerResConfig>().SelectMany(row => row.restZone)];
-        foreach (FactoryFacility facility in Blueprints.InPlant<FactoryFacility>())
-        {
-            int id = Blueprints.IdOf(facility);
-            if (restZones.Contains(Factory.GetAreaIdByFacility(id)))
-                Require(facility is WorkerSpace { rolePoint: [_, ..] }, $"{facility}", "in a rest zone it needs places to rest");
-            if (Tables.Find<FacilityConfig>(id) is { worker: > 0 })
-                Require(facility.workerPos is not null, $"{facility}", "its worker has nowhere to stand");
-        }
     }
 
     private void CheckHireable(WorkerResConfig row)
