@@ -28,6 +28,8 @@ public static class GameContent
         catalog.AddProgressTables();
         catalog.AddTrashTrucks();
         catalog.AddTrashTruckBays();
+        catalog.AddTransferTrucks();
+        catalog.AddLandfill();
         catalog.AddSites();
         catalog.AddSounds();
         catalog.AddPanels();

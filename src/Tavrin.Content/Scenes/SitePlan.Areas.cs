@@ -34,7 +34,7 @@ public static partial class SitePlan
         FactoryAreaType.Residue => [Plot(23f, 70f, 30f, 74f)],
         FactoryAreaType.Warehouse => [Plot(52.5f, 15f, 54.5f, 26f)],
         FactoryAreaType.StaffHouse => [Plot(-4f, 20.5f, 13f, 22f)],
-        FactoryAreaType.LandfillSite => [Plot(74f, 76.5f, 84f, 78f)],
+        FactoryAreaType.LandfillSite => [Plot(89f, 79.2f, 93f, 80.8f)],
         FactoryAreaType.Incineration => [Plot(35f, 84.5f, 45f, 86.5f)],
         _ => throw new ArgumentOutOfRangeException(nameof(area)),
     };

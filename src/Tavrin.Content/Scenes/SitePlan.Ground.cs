@@ -29,7 +29,7 @@ public static partial class SitePlan
         LoadingApron,
         Driveway(CarPark, 6f),
         Driveway(Area(FactoryAreaType.Incineration), 24f),
-        Driveway(Area(FactoryAreaType.LandfillSite), 26f),
+        Driveway(Area(FactoryAreaType.LandfillSite), 34f),
         Driveway(PaperFactory, 32f),
         Driveway(PlasticFactory, 32f),
     ];

@@ -6,9 +6,46 @@ public static class TipperAnimation
     /// <summary>Any steeper, and the camera sees only the end of a bed that tips northwards.</summary>
     private const float TipDegrees = 34f;
 
-    public static AnimatorController Controller { get; } = Describe();
+    public static readonly Sprite Scrap = Sprite.FromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+          <path d="M1 3 4 0 9 2 10 7 5 10 0 7Z" fill="#fff"/><path d="M0 7 5 6 10 7 5 10Z" fill="#bbb"/>
+        </svg>
+        """, 10f, 10f);
 
-    private static AnimatorController Describe()
+    /// <summary>Loads and tips at a trigger, and tells when it is done.</summary>
+    public static AnimatorController Controller { get; } = Describe((bed, standing) => bed.AnyState
+        .To(bed.Add(Loading()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Load))
+        .To(bed.Add(Tipping()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Unload)));
+
+    /// <summary>Holds its bed up while a bool is set, and for long enough to be seen however short that is.</summary>
+    public static AnimatorController WhileUnloading { get; } = Describe((bed, standing) =>
+    {
+        AnimatorState lowering = bed.Add(Lowering()).To(standing, When.Ended);
+        AnimatorState raised = bed.Add(Holding()).To(lowering, When.False(VehicleAnimation.IsUnload));
+        AnimatorState raising = bed.Add(Raising()).To(raised, When.Ended);
+        foreach (AnimatorState state in bed.States.Except([raising, raised]))
+            state.To(raising, When.True(VehicleAnimation.IsUnload));
+    });
+
+    /// <summary>What falls over the tailboard.</summary>
+    public static ParticleEmitter Pour() => new()
+    {
+        Sprite = Scrap,
+        Emitting = false,
+        Rate = 42f,
+        Shape = EmitterShape.Box(1.6f, 0.1f, 0.3f),
+        Life = (0.5f, 0.65f),
+        Speed = (1.6f, 3.6f),
+        Size = (0.35f, 0.6f),
+        Angle = (0f, 360f),
+        Spin = (-200f, 200f),
+        Gravity = Axis.Y * -14f,
+        ColorOverLife = null,
+        Colors = [Palette.DarkSteel, Palette.White, Palette.DarkLeaf, Palette.Cardboard, Palette.Window, Palette.Safety],
+    };
+
+    private static AnimatorController Describe(Action<AnimatorLayer, AnimatorState> addTipping)
     {
         var controller = new AnimatorController { Name = "Tipper" };
         AnimatorLayer bed = controller.AddLayer();
@@ -16,9 +53,7 @@ public static class TipperAnimation
         AnimatorState driving = bed.Add(Rattle());
         standing.To(driving, When.True(VehicleAnimation.IsMoving));
         driving.To(standing, When.False(VehicleAnimation.IsMoving));
-        bed.AnyState
-            .To(bed.Add(Loading()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Load))
-            .To(bed.Add(Tipping()).To(standing, When.Ended), When.Trigger(VehicleAnimation.Unload));
+        addTipping(bed, standing);
 
         AnimatorLayer lamps = controller.AddLayer(fade: 0f);
         AnimatorState dark = lamps.Add(new AnimationClip("Dark", 0.1f).Show(Vehicles.ReversingLamps, (0f, 0f)));
@@ -45,6 +80,18 @@ public static class TipperAnimation
         .Scale(Vehicles.Load, (0.6f, 1f), (2.2f, new Vector3(1f, 0.7f, 0.05f), Ease.Linear), (2.3f, 0f))
         .Pours((0f, 0f), (0.6f, 1f, Ease.Hold), (2.2f, 0f, Ease.Hold))
         .Event(3.6f, VehicleAnimation.UnloadEnd);
+
+    private static AnimationClip Raising() => new AnimationClip(nameof(Raising), 0.8f)
+        .Turn(Vehicles.Bed, (0f, Raised(0f)), (0.35f, Raised(TipDegrees), Ease.Out))
+        .Pours((0f, 1f));
+
+    private static AnimationClip Holding() => new AnimationClip(nameof(Holding), 1f)
+        .Turn(Vehicles.Bed, (0f, Raised(TipDegrees)), (0.2f, Raised(TipDegrees - 5f)), (0.4f, Raised(TipDegrees)))
+        .Pours((0f, 1f), (0.9f, 0f, Ease.Hold));
+
+    private static AnimationClip Lowering() => new AnimationClip(nameof(Lowering), 0.8f)
+        .Turn(Vehicles.Bed, (0f, Raised(TipDegrees)), (0.8f, Raised(0f)))
+        .Pours((0f, 0f));
 
     /// <summary>The resting clips stop the pour too, since the end of a tipping out of view is never posed.</summary>
     private static AnimationClip Pours(this AnimationClip clip, params Keyframe[] keys) =>

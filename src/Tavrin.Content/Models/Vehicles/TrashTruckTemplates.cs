@@ -10,13 +10,6 @@ public static class TrashTruckTemplates
 
     private static readonly Vector3 Hull = new(2.2f, 2.6f, 5.6f);
 
-    private static readonly Sprite Scrap = Sprite.FromSvg(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
-          <path d="M1 3 4 0 9 2 10 7 5 10 0 7Z" fill="#fff"/><path d="M0 7 5 6 10 7 5 10Z" fill="#bbb"/>
-        </svg>
-        """, 10f, 10f);
-
     public static void AddTrashTrucks(this ResourceCatalog catalog)
     {
         foreach (Tier tier in Tier.All)
@@ -34,7 +27,7 @@ public static class TrashTruckTemplates
         hull.Add<HullStagger>();
         SceneObject body = Vehicles.TrashTruck(tier).Build("Body").With(hull);
         body.Add(new Animator { Controller = TipperAnimation.Controller });
-        Part(body, Vehicles.Tailboard).Add(Pour());
+        Part(body, Vehicles.Tailboard).Add(TipperAnimation.Pour());
 
         TrashTruck truck = root.With(body).Add(new TrashTruck
         {
@@ -72,22 +65,6 @@ public static class TrashTruckTemplates
             return node.Add(new RaySensor { layerMask = LayerMask.Of(Layers.Vehicles), rayDistance = reach });
         }
     }
-
-    private static ParticleEmitter Pour() => new()
-    {
-        Sprite = Scrap,
-        Emitting = false,
-        Rate = 42f,
-        Shape = EmitterShape.Box(1.6f, 0.1f, 0.3f),
-        Life = (0.5f, 0.65f),
-        Speed = (1.6f, 3.6f),
-        Size = (0.35f, 0.6f),
-        Angle = (0f, 360f),
-        Spin = (-200f, 200f),
-        Gravity = Axis.Y * -14f,
-        ColorOverLife = null,
-        Colors = [Palette.DarkSteel, Palette.White, Palette.DarkLeaf, Palette.Cardboard, Palette.Window, Palette.Safety],
-    };
 
     private static SceneObject Part(SceneObject body, string name) =>
         body.Transform.Subtree().First(node => node.Object.Name == name).Object;

@@ -15,15 +15,16 @@ public static class TruckBays
     public static void AddTrashTruckBays(this ResourceCatalog catalog)
     {
         foreach (int id in TruckYard.SpaceIds)
-        {
-            catalog.AddFacility(
-                id,
-                tier => Bay(tier).Turn(ToTheRight),
-                () => ClosedBay().Turn(ToTheRight),
-                shown: tier => Vehicles.TrashTruck(tier).Turn(ToTheRight),
-                pictured: tier => Vehicles.TrashTruck(tier).Turn(-ToTheRight));
-        }
+            catalog.AddTruckBay(id, Vehicles.TrashTruck);
     }
+
+    /// <summary>Lists a bay whose previews and pictures show its truck.</summary>
+    public static void AddTruckBay(this ResourceCatalog catalog, int id, Func<Tier, Model> truck) => catalog.AddFacility(
+        id,
+        tier => Bay(tier).Turn(ToTheRight),
+        () => ClosedBay().Turn(ToTheRight),
+        shown: tier => truck(tier).Turn(ToTheRight),
+        pictured: tier => truck(tier).Turn(-ToTheRight));
 
     /// <summary>Fuel drums at first, then a pump, then a charging post under a lamp.</summary>
     public static Model Bay(Tier tier) => Group(

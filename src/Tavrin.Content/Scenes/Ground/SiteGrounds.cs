@@ -43,7 +43,8 @@ internal static class SiteGrounds
 
     public static IEnumerable<Model> Pieces() =>
     [
-        Group(LaterPlots.Select(plot => plot == Landfill ? Earth(plot) : plot.Paved())),
+        Group(LaterPlots.Where(plot => plot != Landfill).Select(plot => plot.Paved())),
+        .. SiteLandfill.Pieces(),
         Group(Paths.Select(path => path.Paved(Palette.Kerb.Darker(0.04f), tile: 1.2f))),
         SignGarden(),
         Office(),
@@ -51,8 +52,6 @@ internal static class SiteGrounds
         SolarPanel().Row(3, x: 4.4f).Row(5, z: 4.4f).On(SolarField),
         .. Fences.SelectMany(Sides).Select(side => Fence(side)),
     ];
-
-    private static Model Earth(Rect plot) => Sites.Ground(plot.Width, plot.Height).At(y: -5f * Coat).On(plot);
 
     private static IEnumerable<Polyline> Sides(Polyline fence) =>
         Enumerable.Range(1, fence.Count - 1).Select(i => new Polyline(new List<Vector2> { fence[i - 1], fence[i] }));

@@ -50,6 +50,8 @@ public sealed class PlantBuilder
         // Each part of the plant adds itself with one line, after the parts that it refers to.
         plant.AddLine(WasteLine.Plan);
         TruckYard.AddTo(plant);
+        TransferYard.AddTo(plant);
+        LandfillYard.AddTo(plant);
         Intake.AddTo(plant);
         WorksPlacing.AddTo(plant);
         PlantAreas.Add(plant);

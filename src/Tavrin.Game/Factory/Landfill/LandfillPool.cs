@@ -3,7 +3,7 @@ namespace Tavrin.Game;
 /// <summary>Reports how full the landfill's pits are, all together.</summary>
 public sealed class LandfillPool : FactoryFacility, IHoldsWeight
 {
-    public int Current { get; private set; }
+    public int Current => LandfillHelp.OfPlant.GetCurrent();
 
-    public int Capacity { get; private set; }
+    public int Capacity => LandfillHelp.OfPlant.GetCapacity();
 }

@@ -36,6 +36,32 @@ public class FactoryVehicle : Vehicle
         return WaitArrived();
     }
 
+    /// <summary>Drives a route as far as the point of its last leg that is nearest to a place.</summary>
+    protected IEnumerator DriveUpTo(NavgationType route, Vector3 place)
+    {
+        IReadOnlyList<NavDestination> legs = GetNavDestination(route) ?? [];
+        for (int i = 0; i < legs.Count; i++)
+        {
+            (Spline road, bool isReversing) = (legs[i].Spline, legs[i].IsReversing);
+            AddNavDestination(i < legs.Count - 1 ? new(road, isReversing) : new(road, isReversing, road.NearestT(place)));
+        }
+
+        return WaitArrived();
+    }
+
+    /// <summary>Drives the whole of one leg, and reports at every step how far along its spline it is.</summary>
+    protected IEnumerator Drive(NavDestination leg, Action<float>? onProgress = null)
+    {
+        AddNavDestination(new(leg.Spline, leg.IsReversing));
+        do
+        {
+            // Waiting comes first: until the next update the tractor's t is still that of the leg before.
+            yield return null;
+            onProgress?.Invoke(GetTractor(leg.IsReversing).NormalizedT);
+        }
+        while (!HasVehicleArrived());
+    }
+
     /// <summary>Tells an animator whether the vehicle moves, and which way.</summary>
     protected void ShowDriving(AnimatorHelper animator)
     {

@@ -5,6 +5,7 @@ public static class VehicleAnimation
 {
     public const string IsMoving = "isMoving";
     public const string IsReverse = "isReverse";
+    public const string IsUnload = "isUnload";
     public const string Load = "load";
     public const string Unload = "unload";
     public const string LoadEnd = "loadEnd";

@@ -15,10 +15,6 @@ public sealed class PathRules : ContentRules
 
         "WasteRecycling/Warehouse", "WasteRecycling/ForkliftSpace", "Vehicles/Forklift/",
 
-        "WasteRecycling/TransferTruckSpace", "Vehicles/TransferTruck/",
-
-        "WasteRecycling/Landfill", "WasteRecycling/DozerSpace", "Vehicles/Dozer/",
-
         "WasteRecycling/BurnPit", "WasteRecycling/BigClaw", "WasteRecycling/Boiler", "Vehicles/BigClaw/",
 
         "Pieces/",
