@@ -16,7 +16,7 @@ internal sealed class SmallGame
     public const int Feeder = 10200600;
     public const int Sorter = 10401000;
     public const int Baler = 10401700;
-    public const int TransferTruck = 10802200;
+    public const int TransferSpace = 10802200;
     public const int Warehouse = 10902300;
     public const int Forklift = 10902400;
     public const int Boiler = 11205100;
@@ -88,7 +88,7 @@ internal sealed class SmallGame
         Facility<EquipmentConfig>(Baler, 1, $"{Machine},outputMaterial=10");
         Facility<EquipmentConfig>(10801800, 1, $"{Machine},outputMaterial=4");
         Facility<EquipmentConfig>(10801900, 1, $"{Machine},outputMaterial=10");
-        Facility<TransferTruckConfig>(TransferTruck, 7, $"{Vehicle},load=10,truckId=10801900,type=1,award=1");
+        Facility<TransferTruckConfig>(TransferSpace, 7, $"{Vehicle},load=10,truckId=10801900,type=1,award=1");
         Facility<StorageConfig>(Warehouse, 9, "stackContent=1,areaSize=2 2 2");
         Facility<ForkliftConfig>(Forklift, 10, $"{Vehicle},loadArea={Baler},loadParams=2 2 2");
         Facility<LandfillConfig>(11104700, 11, "width=1,load=9,award=1 1");

@@ -58,7 +58,7 @@ internal sealed class LandfillShots : ShotSet
             machine => machine.Id == PlantTables.FacilityId("ResidueBaler0")).BoxStacker!;
         bales.ResetBoxNum(bales.MaxBoxesCount);
         driver.Step(5);
-        Staging.Frame(lookAt, size);
         arrange(driver);
+        Staging.Frame(lookAt, size);
     });
 }
