@@ -36,6 +36,7 @@ public static class GameContent
         catalog.AddWorldEffects();
         catalog.AddGoods();
         catalog.AddPits();
+        catalog.AddWarehouses();
         catalog.AddClawCranes();
         catalog.AddWeighbridges();
         catalog.AddSortingStations();

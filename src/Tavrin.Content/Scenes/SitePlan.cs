@@ -22,6 +22,9 @@ public static partial class SitePlan
 
     public static readonly Vector2[] PreSortStations = [new(17.5f, PreSortingZ), new(21.5f, PreSortingZ)];
 
+    /// <summary>The middle of the row of storage stacks.</summary>
+    public static readonly Vector2 Warehouse = new(49.5f, 40.5f);
+
     public static readonly Vector2 Weighbridge = new(12f, YardRoadZ);
 
     /// <summary>Trash trucks go one way round the yard: in along this x, west past the pits, out along the other.</summary>

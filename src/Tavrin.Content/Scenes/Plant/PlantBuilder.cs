@@ -49,6 +49,7 @@ public sealed class PlantBuilder
 
         // Each part of the plant adds itself with one line, after the parts that it refers to.
         plant.AddLine(WasteLine.Plan);
+        Warehouses.AddTo(plant);
         TruckYard.AddTo(plant);
         TransferYard.AddTo(plant);
         LandfillYard.AddTo(plant);

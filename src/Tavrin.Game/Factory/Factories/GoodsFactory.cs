@@ -25,13 +25,7 @@ public abstract class GoodsFactory : Factory, ISupplyGoods, IForkliftDispatchCen
     protected override void SerializationFacilities()
     {
         base.SerializationFacilities();
-        if (transitWarehouse is not { } store)
-            return;
-
-        // Storing a count announces it, so only a change is stored.
-        int count = store.Stacker.GetBoxCount();
-        if (count != GameData.Instance.GetStorageStackerData(store.MaterialID))
-            GameData.Instance.SetStorageStackerData(store.MaterialID, count);
+        transitWarehouse?.Stacker.SaveCount();
     }
 
     protected override void OnUpdate()

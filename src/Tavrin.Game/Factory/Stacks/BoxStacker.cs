@@ -46,7 +46,7 @@ public partial class BoxStacker : StackArea
     public void SetBoxSize(float x, float y, float z) => boxSize = new(x, y, z);
 
     /// <summary>Lays the boxes out afresh. If they no longer all fit, none is kept.</summary>
-    public void SetStackAreaSize(float x, float y, float z)
+    public virtual void SetStackAreaSize(float x, float y, float z)
     {
         stackAreaSize = new(x, y, z);
         CalculateMaxBoxes();

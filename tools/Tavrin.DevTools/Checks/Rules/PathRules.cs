@@ -11,9 +11,8 @@ public sealed class PathRules : ContentRules
     /// </summary>
     private static readonly string[] NotMadeYet =
     [
-        "Paper/", "Plastic/", "Vehicles/GoodsTruck/", "Vehicles/TransitForklift/",
+        "Paper/", "Plastic/", "Vehicles/GoodsTruck/",
 
-        "WasteRecycling/Warehouse", "WasteRecycling/ForkliftSpace", "Vehicles/Forklift/",
 
         "WasteRecycling/BurnPit", "WasteRecycling/BigClaw", "WasteRecycling/Boiler", "Vehicles/BigClaw/",
 
