@@ -6,5 +6,7 @@ var tools = new RootCommand("Tools for working on the game. Each ends with one l
     CheckVerb.Create(),
     ShotsVerb.Create(),
     ModelsVerb.Create(),
+    BenchVerb.Create(),
+    SoakVerb.Create(),
 };
 return tools.Parse(args).Invoke();

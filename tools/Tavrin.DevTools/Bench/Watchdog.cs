@@ -1,0 +1,45 @@
+namespace Tavrin.DevTools;
+
+/// <summary>Notices the vehicles, cranes, people and machines that have stopped doing anything.</summary>
+/// <param name="patience">The longest that any of them may rightly wait, in seconds.</param>
+public sealed class Watchdog(double patience)
+{
+    private Dictionary<Component, (object Sign, double Since)> seen = [];
+
+    /// <summary>Describes each that has shown no sign of life for too long, once in every such stretch.</summary>
+    public List<string> Look()
+    {
+        List<string> stuck = [];
+        Dictionary<Component, (object, double)> present = [];
+        foreach (Component actor in Scenes.FindAll<Component>())
+        {
+            if (SignOfLife(actor) is not { } sign)
+                continue;
+
+            double since = seen.TryGetValue(actor, out var before) && before.Sign.Equals(sign) ? before.Since : Time.Now;
+            if (Time.Now - since > patience)
+            {
+                IEnumerable<string> doing = actor.Get<GraphOwner>()?.RunningActions.Select(task => task.GetType().Name) ?? [];
+                stuck.Add($"{actor} has stood at {sign} since second {since:F0}, in [{string.Join(", ", doing)}]");
+                since = Time.Now;
+            }
+
+            present[actor] = (sign, since);
+        }
+
+        seen = present;
+        return stuck;
+    }
+
+    // Something that changes as long as it works; none for what is not watched.
+    private static object? SignOfLife(Component actor) => actor switch
+    {
+        Vehicle vehicle => vehicle.tractors[0].Transform.Position,
+        Worker =>
+            actor.Get<GraphOwner>()?.RunningActions.FirstOrDefault()?.GetType().Name ?? "nothing",
+        Role => actor.Transform.Position,
+        NavAgent when actor.Get<Role>() is null => actor.Transform.Position,
+        ConveyorMachinePlaceholder { MaterialNeeded: > 0 } machine => (machine.PassCount, machine.CurrentMaterial),
+        _ => null,
+    };
+}
