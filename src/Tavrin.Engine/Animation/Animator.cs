@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavrin.Engine;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Tavrin.Engine;
 public sealed class Animator : Component
 {
     private static readonly StepList<Animator> Live = new(static animator => ref animator.slot, static animator => animator.Advance());
-    private static Camera? viewer;
+    private static (Vector3 Eye, Vector3 Right, Vector3 Up, Vector2 HalfSize)? view;
 
     private readonly Dictionary<string, float> parameters = [];
     private LayerPlayer[]? players;
@@ -19,7 +21,7 @@ public sealed class Animator : Component
     static Animator() => World.OnReset(() =>
     {
         Live.Clear();
-        viewer = null;
+        view = null;
     });
 
     public AnimatorController? Controller { get; set; }
@@ -44,11 +46,12 @@ public sealed class Animator : Component
     {
         get
         {
-            if (viewer is null || Object.Layer == LayerMask.UiLayer)
+            if (view is not var (eye, right, up, half) || Object.Layer == LayerMask.UiLayer)
                 return true;
 
-            Vector3 offset = Vector3.Abs(viewer.Transform.InverseTransformDirection(Transform.Position - viewer.Transform.Position));
-            return offset.Y < viewer.Size + Reach && offset.X < viewer.Size * Screen.Aspect + Reach;
+            Vector3 offset = Transform.Position - eye;
+            return MathF.Abs(Vector3.Dot(offset, right)) < half.X + Reach
+                && MathF.Abs(Vector3.Dot(offset, up)) < half.Y + Reach;
         }
     }
 
@@ -60,7 +63,11 @@ public sealed class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        parameters[name] = value;
+        ref float stored = ref CollectionsMarshal.GetValueRefOrAddDefault(parameters, name, out _);
+        if (stored == value)
+            return;
+
+        stored = value;
         Revision++;
     }
 
@@ -95,7 +102,9 @@ public sealed class Animator : Component
 
     internal static void AdvanceAll()
     {
-        viewer = Camera.Main;
+        view = Camera.Main is { Transform: var eye, Size: var size }
+            ? (eye.Position, eye.Right, eye.Up, new Vector2(size * Screen.Aspect, size))
+            : null;
         Live.Run();
     }
 

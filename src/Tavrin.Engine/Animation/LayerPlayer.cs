@@ -18,6 +18,7 @@ internal sealed class LayerPlayer
     private int testedRevision;
     private bool entered;
     private bool ended;
+    private bool mayPlay;
 
     public LayerPlayer(Animator animator, AnimatorLayer layer)
     {
@@ -59,6 +60,7 @@ internal sealed class LayerPlayer
             testedRevision = animator.Revision;
             if ((Take(layer.AnyState) ?? Take(State)) is { } next)
                 Enter(next);
+            mayPlay = State.PlaysWhile is null || animator.GetBool(State.PlaysWhile);
         }
 
         foreach (StateBehaviour behaviour in binding.Behaviours)
@@ -75,7 +77,7 @@ internal sealed class LayerPlayer
             NeedsPosing = true;
         }
 
-        if (IsPlaying && (State.PlaysWhile is null || animator.GetBool(State.PlaysWhile)))
+        if (mayPlay && IsPlaying)
             PlayOn(State.Clip!, delta);
     }
 

@@ -8,7 +8,7 @@ namespace Tavrin.Engine;
 /// </summary>
 internal static class BroadPhase
 {
-    private const int Side = 64;
+    private const int Side = 128;
 
     private static readonly List<Collider>?[] Cells = new List<Collider>?[Side * Side];
     private static readonly List<Collider> All = [];
@@ -17,6 +17,10 @@ internal static class BroadPhase
     private static readonly List<Collider> Found = [];
     private static long query;
 
+    // The query after which something last came, went or moved: in each cell, and among the wide colliders.
+    private static readonly long[] Stirred = new long[Side * Side];
+    private static long allStirred;
+
     static BroadPhase() => World.OnReset(() =>
     {
         Array.Clear(Cells);
@@ -24,8 +28,26 @@ internal static class BroadPhase
         Wide.Clear();
         Stale.Clear();
         Found.Clear();
-        query = 0;
+        Array.Clear(Stirred);
+        query = allStirred = 0;
     });
+
+    /// <summary>Marks the present, for <see cref="HasChangedSince"/>. It is to be read straight after a query.</summary>
+    public static long Moment => query;
+
+    /// <summary>False only if a query of these cells would find all as it was at that moment.</summary>
+    public static bool HasChangedSince(long moment, in CellRange range)
+    {
+        Refile();
+        bool changed = allStirred >= moment || range == CellRange.Wide;
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (int x = range.MinX; x <= range.MaxX; x++)
+                changed |= Stirred[IndexOf(x, z)] >= moment;
+        }
+
+        return changed;
+    }
 
     public static void Add(Collider collider)
     {
@@ -73,7 +95,20 @@ internal static class BroadPhase
         return CollectionsMarshal.AsSpan(Found);
     }
 
-    private static ref List<Collider>? Cell(int x, int z) => ref Cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
+    private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
+
+    private static ref List<Collider>? Cell(int x, int z) => ref Cells[IndexOf(x, z)];
+
+    private static void Stir(in CellRange range)
+    {
+        if (range == CellRange.Wide)
+            allStirred = query;
+        for (int z = range.MinZ; z <= range.MaxZ; z++)
+        {
+            for (int x = range.MinX; x <= range.MaxX; x++)
+                Stirred[IndexOf(x, z)] = query;
+        }
+    }
 
     private static void Gather(List<Collider>? colliders, in Bounds box, LayerMask mask)
     {
@@ -90,6 +125,12 @@ internal static class BroadPhase
 
     private static void Refile()
     {
+        if (Stale.Count > 0)
+            RefileStale();
+    }
+
+    private static void RefileStale()
+    {
         foreach (Collider collider in CollectionsMarshal.AsSpan(Stale))
         {
             collider.IsStale = false;
@@ -100,6 +141,7 @@ internal static class BroadPhase
             var cells = CellRange.Of(collider.FiledBounds);
             if (cells != collider.FiledCells)
                 File(collider, cells);
+            Stir(cells);
         }
 
         Stale.Clear();
@@ -109,6 +151,7 @@ internal static class BroadPhase
     {
         CellRange former = collider.FiledCells;
         collider.FiledCells = cells;
+        Stir(former);
         if (former == CellRange.Wide)
             Wide.Remove(collider);
         for (int z = former.MinZ; z <= former.MaxZ; z++)

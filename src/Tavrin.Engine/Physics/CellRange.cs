@@ -3,8 +3,8 @@ namespace Tavrin.Engine;
 /// <summary>The cells of the broad phase's ground grid that a box covers, both ends included.</summary>
 internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ)
 {
-    private const float CellSize = 4f;
-    private const int MaxSpan = 8;
+    private const float CellSize = 2f;
+    private const int MaxSpan = 16;
 
     public static CellRange None => new(0, 0, -1, -1);
 

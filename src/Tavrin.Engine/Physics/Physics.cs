@@ -51,16 +51,21 @@ public static class Physics
         Triggers.Step();
     }
 
+    /// <summary>The box that a cast sweeps.</summary>
+    internal static Bounds Swept(in Ray ray, float radius, float maxDistance)
+    {
+        Vector3 end = ray.At(Math.Min(maxDistance, LongestCast));
+        var margin = new Vector3(radius);
+        return new(Vector3.Min(ray.Origin, end) - margin, Vector3.Max(ray.Origin, end) + margin);
+    }
+
     private static int Cast(in Ray ray, float radius, Span<RayHit> hits, float maxDistance, LayerMask mask)
     {
         if (ray.Direction == Vector3.Zero)
             return 0;
 
-        Vector3 end = ray.At(Math.Min(maxDistance, LongestCast));
-        var margin = new Vector3(radius);
-        Bounds swept = new(Vector3.Min(ray.Origin, end) - margin, Vector3.Max(ray.Origin, end) + margin);
         int count = 0;
-        foreach (Collider collider in BroadPhase.Query(swept, mask))
+        foreach (Collider collider in BroadPhase.Query(Swept(ray, radius, maxDistance), mask))
         {
             bool met = radius > 0f
                 ? Sweep(collider, ray, radius, maxDistance, out float distance, out Vector3 normal)

@@ -26,7 +26,19 @@ public sealed partial class SceneObject : ISceneNode
 
     public string Tag { get; set; } = "";
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (Component component in components)
+            {
+                if (component is Collider { IsActiveAndEnabled: true } collider)
+                    BroadPhase.MarkStale(collider);
+            }
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrin.Engine;
 
 /// <summary>Where an object stands: +X is right, +Y up, +Z forward. World values are cached until something moves.</summary>
@@ -10,6 +12,10 @@ public partial class Transform : Component
     private Matrix4x4 localToWorld;
     private Quaternion rotation;
     private bool stale = true;
+
+    // Few transforms are ever asked for their inverse, but a belt is asked by each of its items in every step.
+    private StrongBox<Matrix4x4>? worldToLocal;
+    private bool inverseIsFresh;
 
     /// <summary>
     /// The world placement has changed, here or above. Raised once until the placement is next read, and in the middle
@@ -73,6 +79,25 @@ public partial class Transform : Component
 
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
 
+    /// <summary>Undoes the turns and scales of this transform and those above it; it moves nothing.</summary>
+    private ref readonly Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            Refresh();
+            worldToLocal ??= new();
+            if (!inverseIsFresh)
+            {
+                Matrix4x4 own = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(localRotation))
+                    * Matrix4x4.CreateScale(Divide(Vector3.One, localScale));
+                worldToLocal.Value = Parent is null ? own : Parent.WorldToLocal * own;
+                inverseIsFresh = true;
+            }
+
+            return ref worldToLocal.Value;
+        }
+    }
+
     public void SetPositionAndRotation(Vector3 position, Quaternion worldRotation)
     {
         Position = position;
@@ -100,11 +125,7 @@ public partial class Transform : Component
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>From world space into this one; along an axis of scale zero the answer is 0.</summary>
-    public Vector3 InverseTransformPoint(Vector3 world)
-    {
-        Vector3 inParent = Parent?.InverseTransformPoint(world) ?? world;
-        return Divide(Quaternion.Conjugate(localRotation).Rotate(inParent - LocalPosition), localScale);
-    }
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.TransformNormal(world - Position, WorldToLocal);
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
 
@@ -138,15 +159,18 @@ public partial class Transform : Component
 
     private void Refresh()
     {
-        if (!stale)
-            return;
+        if (stale)
+            Recompute();
+    }
 
+    private void Recompute()
+    {
         var local = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
             local = Matrix4x4.CreateScale(localScale) * local;
         local.Translation = LocalPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         rotation = Parent is null ? localRotation : Parent.rotation * localRotation;
-        stale = false;
+        stale = inverseIsFresh = false;
     }
 }

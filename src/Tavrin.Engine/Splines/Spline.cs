@@ -19,7 +19,7 @@ public sealed class Spline : Component
     public Vector3 NormalAt(float t) => Transform.TransformDirection(Curve.NormalAt(t));
 
     /// <summary>Forward along the tangent, up along the normal.</summary>
-    public Quaternion RotationAt(float t) => Transform.Rotation * Rotations.Look(Curve.TangentAt(t), Curve.NormalAt(t));
+    public Quaternion RotationAt(float t) => Transform.Rotation * Curve.RotationAt(t);
 
     public float NearestT(Vector3 position) => Curve.NearestT(Transform.InverseTransformPoint(position));
 

@@ -11,6 +11,7 @@ public sealed partial class SplineCurve : Asset
 
     private readonly Vector3[] points;
     private readonly Vector3[] tangents;
+    private Quaternion[]? rotations;
 
     public SplineCurve(params IEnumerable<BezierSegment> segments)
     {
@@ -55,6 +56,17 @@ public sealed partial class SplineCurve : Asset
         return normal == Vector3.Zero ? -Vector3.UnitZ * tangent.Y : normal;
     }
 
+    /// <summary>Forward along the tangent, up along the normal.</summary>
+    public Quaternion RotationAt(float t)
+    {
+        Quaternion[] table = rotations ??= BakeRotations();
+        float place = MathX.Clamp01(t) * (table.Length - 1);
+        int index = (int)place;
+        return index == table.Length - 1 || table[index] == table[index + 1]
+            ? table[index]
+            : Quaternion.Lerp(table[index], table[index + 1], place - index);
+    }
+
     /// <summary>The t of the nearest point; of several equally near, the first.</summary>
     public float NearestT(Vector3 position)
     {
@@ -86,6 +98,9 @@ public sealed partial class SplineCurve : Asset
         int index = (int)place;
         return index == table.Length - 1 ? table[index] : MathX.Lerp(table[index], table[index + 1], place - index);
     }
+
+    private Quaternion[] BakeRotations() =>
+        [.. tangents.Select((tangent, i) => Rotations.Look(tangent, NormalAt(i / (tangents.Length - 1f))))];
 
     /// <summary>The distance covered at many parameters, whose whole part counts the segments.</summary>
     private List<(float Parameter, float Distance)> Measure()

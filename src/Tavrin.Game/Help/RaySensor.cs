@@ -8,7 +8,7 @@ public sealed class RaySensor : Component
     public LayerMask layerMask;
     public float rayDistance = 1f;
 
-    private readonly RayHit[] hits = new RayHit[MostHits];
+    private readonly StandingRay ray = new(MostHits);
     private Action<Collider>? onHit;
     private bool onHitCalled;
 
@@ -21,11 +21,8 @@ public sealed class RaySensor : Component
     /// <summary>The callback hears of each collider once, when it comes into sight.</summary>
     public void SetOnHitAction(Action<Collider>? callback) => onHit = callback;
 
-    protected override void Update()
-    {
-        int count = Physics.RaycastAll(new Ray(Transform.Position, Transform.Forward), hits, rayDistance, layerMask);
-        See(count > 0 ? hits[count - 1] : default);
-    }
+    protected override void Update() =>
+        See(ray.Cast(Transform, rayDistance, layerMask) is [.., var last] ? last : default);
 
     /// <summary>A pooled model must not come back with what it saw in its last place.</summary>
     protected override void OnDisabled() => See(default);

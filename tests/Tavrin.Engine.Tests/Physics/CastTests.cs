@@ -7,6 +7,42 @@ public sealed class CastTests(ITestOutputHelper output) : WorldTest
 {
     private static readonly Ray Ahead = new(Vector3.Zero, Vector3.UnitZ);
 
+    [Fact]
+    public void AStandingRaySeesWhatAFreshCastSeesWhateverChanges()
+    {
+        var random = new Random(1);
+        BoxCollider[] boxes = [.. Enumerable.Range(0, 4).Select(_ => At(Anywhere(), new BoxCollider()))];
+        Transform eye = At(Vector3.Zero, new SphereCollider { Enabled = false }).Transform;
+        var standing = new StandingRay(boxes.Length);
+        var fresh = new RayHit[boxes.Length];
+        LayerMask mask = LayerMask.Of(LayerMask.DefaultLayer);
+        int seen = 0;
+        for (int round = 0; round < 5000; round++)
+        {
+            BoxCollider box = boxes[random.Next(boxes.Length)];
+            Action[] changes =
+            [
+                () => box.Transform.Position = Anywhere(),
+                () => box.Transform.Position += Vector3.UnitX * (random.NextSingle() - 0.5f),
+                () => box.Enabled = !box.Enabled,
+                () => box.Object.Layer = random.Next(2),
+                () => box.Size = new(random.Next(2) == 0 ? 2f : 80f, 1f, 1f),
+                () => box.Transform.LocalScale = new Vector3(random.Next(3)),
+                () => eye.Rotation = Rotations.Yaw(random.Next(360)),
+            ];
+            changes[random.Next(changes.Length)]();
+
+            RayHit[] kept = standing.Cast(eye, 5f, mask).ToArray();
+            int count = Physics.RaycastAll(new Ray(eye.Position, eye.Forward), fresh, 5f, mask);
+            Assert.Equal(fresh[..count], kept);
+            seen += count;
+        }
+
+        Assert.True(seen > 100);
+
+        Vector3 Anywhere() => new(random.NextSingle() * 12f - 6f, 0f, random.NextSingle() * 12f - 6f);
+    }
+
     [Theory]
     [InlineData("box")]
     [InlineData("sphere")]

@@ -38,7 +38,11 @@ public sealed class ConveyorBelt : Component
 
     public void AddPauseMarker(object owner) => pauseMarkers.Add(owner);
 
-    public void RemovePauseMarker(object owner) => pauseMarkers.Remove(owner);
+    public void RemovePauseMarker(object owner)
+    {
+        if (IsPause)
+            pauseMarkers.Remove(owner);
+    }
 
     /// <summary>Puts an object at the start, or without <paramref name="reset"/> at the nearest point of the curve.</summary>
     public void AddItem(SceneObject obj, bool reset)

@@ -9,7 +9,6 @@ public sealed class UVMover
     private static readonly Vector4 Untiled = new(1f, 1f, 0f, 0f);
 
     private IReadOnlyList<Renderer> renderers = [];
-    private PropertyBlock? propertyBlock;
     private Vector4 offset;
 
     public void Init(IReadOnlyList<Renderer> renderers)
@@ -18,7 +17,6 @@ public sealed class UVMover
         if (renderers.Count == 0)
             return;
 
-        propertyBlock = new PropertyBlock();
         offset = renderers[0].Material.Properties.Get(PropertyBlock.TextureTransform, Untiled);
     }
 
@@ -26,14 +24,12 @@ public sealed class UVMover
 
     public void MoveUvs(float speed, float dt)
     {
-        if (renderers.Count == 0 || propertyBlock is null)
+        if (renderers.Count == 0)
             return;
 
         // Whole repeats are dropped: after some hours a float would be too coarse for one step's advance.
         offset.Z = (offset.Z + speed * dt / texel) % 1f;
-        propertyBlock.CopyFrom(renderers[0].Properties);
-        propertyBlock.Set(PropertyBlock.TextureTransform, offset);
         for (int i = 0; i < renderers.Count; i++)
-            renderers[i].SetProperties(propertyBlock);
+            renderers[i].Properties.Set(PropertyBlock.TextureTransform, offset);
     }
 }
