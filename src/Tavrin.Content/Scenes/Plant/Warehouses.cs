@@ -34,7 +34,7 @@ public static partial class Warehouses
         Add(plant, FactoryType.WasteRecycling, plant.Configuration.ForkliftDispatchCenter, SitePlan.Warehouse, yaw: 0f);
 
     /// <summary>A goods factory's, centred between its two stacks.</summary>
-    public static void AddProducts(PlantBuilder plant, GoodsFactory factory, LinePlan line, Vector2 at, float yaw) =>
+    public static void AddProducts(PlantBuilder plant, GoodsFactory factory, Vector2 at, float yaw) =>
         Add(plant, factory.FactoryType, factory.ForkliftDispatchCenter, at, yaw);
 
     private static void Add(PlantBuilder plant, FactoryType factory, ForkliftDispatchCenter dispatch, Vector2 at, float yaw)

@@ -19,6 +19,8 @@ internal static class WorksPlacing
     {
         factory.Object.Add(new HiddenUntilBuilt { factoryId = factory.Id });
         plant.AddLine(plan.Line);
+        Warehouses.AddTransit(plant, factory, plan.Line.Cells[0], plan.TransitStack, yaw: 180f);
+        Warehouses.AddProducts(plant, factory, plan.ProductStacks, yaw: 0f);
         foreach (FactoryAreaType area in plan.Areas)
             PlantAreas.AddArea(plant, plan.Type, area, plan.Ground(area), plan.Ground(area), plan.Walks(area));
     }

@@ -101,8 +101,8 @@ public sealed class WorksPlan
 
         line.Area = Areas[3];
         MachineCell fork = To(To(belt, 94.5f, MiddleRun), 94.5f, 24f).FeedsSorter(machines[5]);
-        fork.Goods.FeedsLast(machines[7]);
-        To(To(fork.Waste, fork.At.X, NorthRun), fork.At.X + 3f, NorthRun).FeedsLast(machines[6]);
+        fork.Goods.FeedsLast(machines[6]);
+        To(To(fork.Waste, fork.At.X, NorthRun), fork.At.X + 3f, NorthRun).FeedsLast(machines[7]);
         return line;
 
         Outlet To(Outlet outlet, float x, float north) => outlet.To(x, south + north);
