@@ -93,6 +93,7 @@ public sealed class FacilityDetailsTests : IDisposable
         int left = Data.gold - view.config!.levels[1].costItems[1];
         driver.Tap(isBuilt ? view.buildBtnNode : view.unlockBtnNode);
         view.OnUnlockFacility();
+        view.OnUpgradeFacility();
         Assert.Equal((left, !isBuilt), (Data.gold, Plant.IsUnlock(view.id)));
         if (!isBuilt)
             return;

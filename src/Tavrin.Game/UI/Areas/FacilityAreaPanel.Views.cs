@@ -85,7 +85,7 @@ public sealed partial class FacilityAreaPanel
                 continue;
 
             string amount = UtilTool.GetGoldStr(cell.num, 1);
-            cell.numUI.Text = Data.GetItemNum(cell.id) < cell.num ? $"<color=#E34C5F>{amount}</color>" : amount;
+            cell.numUI.Text = Data.GetItemNum(cell.id) < cell.num ? Markup.Short(amount) : amount;
         }
     }
 }

@@ -5,7 +5,6 @@ namespace Tavrin.Game;
 public sealed partial class BuildPanel
 {
     private const int EveryItem = -1;
-    private const string ShortColour = "#E34C5F";
     private const string EnoughColour = "#5BA642";
 
     public SceneObject waitBuildNode = null!;
@@ -81,7 +80,7 @@ public sealed partial class BuildPanel
             if (id != EveryItem && id != cell.id)
                 continue;
 
-            string colour = GameData.Instance.SubItemCheckNoTip(cell.id, cell.num) ? EnoughColour : ShortColour;
+            string colour = GameData.Instance.SubItemCheckNoTip(cell.id, cell.num) ? EnoughColour : Markup.ShortColor;
             cell.numUI.Text = $"<color={colour}>{UtilTool.GetGoldStr(cell.num, 1)}</color>";
         }
     }

@@ -5,7 +5,6 @@ public sealed class CommunityFindOrderPanel : BaseUI
 {
     private const string SellReason = "CommunityFindOrderPanelSell";
     private const string AwardReason = "CommunityFindOrderPanelSellAward";
-    private const string ShortColor = "#E34C5F";
     private const string EnoughColor = "#46C13A";
     private const int PriceWithoutMaterial = 50;
 
@@ -101,7 +100,7 @@ public sealed class CommunityFindOrderPanel : BaseUI
     }
 
     private static string Tally(bool enough, object held, object needed) =>
-        $"<color={(enough ? EnoughColor : ShortColor)}>{held}/</color>{needed}";
+        $"<color={(enough ? EnoughColor : Markup.ShortColor)}>{held}/</color>{needed}";
 
     private int Price()
     {

@@ -7,7 +7,7 @@ internal static class CommunityViews
 
     /// <summary>Writes a price's amount, in red when the player holds fewer.</summary>
     public static void ShowPrice(ItemView price, string amount) => price.numUI.Text =
-        GameData.Instance.SubItemCheckNoTip(price.id, price.num) ? amount : $"<color=#E34C5F>{amount}</color>";
+        GameData.Instance.SubItemCheckNoTip(price.id, price.num) ? amount : Markup.Short(amount);
 
     /// <summary>Pays for a locked area and unlocks it, or tells the player why not.</summary>
     public static bool TryUnlock(CommunityAreaConfig area, ItemListView cost, string reason)

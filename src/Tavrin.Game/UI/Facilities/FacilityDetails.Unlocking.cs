@@ -43,6 +43,7 @@ public sealed partial class FacilityDetails
         {
             unlockItemsList.SubAllItems("UnlockFacility");
             FactoryDataManager.Instance.Unlock(id);
+            justUnlocked.Admit();
         }
         else if (CheckBothPrices(config.unlock_phase[1]) && BuildingManager.Instance.Build(id))
         {

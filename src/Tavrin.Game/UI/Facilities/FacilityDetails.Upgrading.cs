@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tavrin.Game;
 
 public sealed partial class FacilityDetails
@@ -17,8 +15,14 @@ public sealed partial class FacilityDetails
     public SceneObject upgradeEffect = null!;
     public SceneObject maxNode = null!;
 
+    // The upgrade button appears under the finger that unlocked the facility.
+    private readonly DoubleTapGuard justUnlocked = new();
+
     public void OnUpgradeFacility()
     {
+        if (justUnlocked.IsPausing)
+            return;
+
         if (config is null || FactoryDataManager.Instance.GetFacilityData(id) is not { IsLevelMax: false } facility)
             return;
 

@@ -81,7 +81,7 @@ public sealed partial class FacilityDetails : Component
 
             string amount = UtilTool.GetGoldStr(cell.num, 1);
             cell.numUI.Text = GameData.Instance.GetItemNum(cell.id) < cell.num
-                ? $"<color=#E34C5F>{amount}</color>"
+                ? Markup.Short(amount)
                 : $"<color=#5BA642>{amount}</color>";
         }
     }
