@@ -32,7 +32,7 @@ public static partial class SitePlan
         FactoryAreaType.Metals => [Plot(29f, 36.4f, 39f, 37.6f)],
         FactoryAreaType.GlassClothWood => [Plot(29f, 48.4f, 39f, 49.6f), Plot(29f, 54.4f, 39f, 55.6f)],
         FactoryAreaType.Residue => [Plot(23f, 70f, 30f, 74f)],
-        FactoryAreaType.Warehouse => [Plot(52.5f, 15f, 54.5f, 26f)],
+        FactoryAreaType.Warehouse => [Plot(52.6f, 14.2f, 55f, 19f)],
         FactoryAreaType.StaffHouse => [Plot(-4f, 20.5f, 13f, 22f)],
         FactoryAreaType.LandfillSite => [Plot(89f, 79.2f, 93f, 80.8f)],
         FactoryAreaType.Incineration => [Plot(35f, 84.5f, 45f, 86.5f)],
