@@ -31,6 +31,9 @@ public sealed class SceneCheckerTests
         ["pass its sensor unseen"] = (new SensorRules(), () => First<FactoryHelp>().beltSpeed = 60f),
         ["its bay is off the inner road"] =
             (new RouteRules(), () => First<TrashPool>().garage.spline.Transform.Position += Vector3.UnitZ),
+        ["its dozerOut ends off"] =
+            (new RouteRules(), () => First<Landfill>().dozerOut.Spline.Transform.Position += Vector3.UnitX),
+        ["more pits than the landfill has"] = (new RouteRules(), () => First<LandfillHelp>().landfills.RemoveAt(0)),
         ["lane of the outgoing trucks"] = (new RouteRules(), () => WayIn().Transform.Position += Vector3.UnitZ * 2f),
     };
 

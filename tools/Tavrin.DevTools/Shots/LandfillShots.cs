@@ -9,7 +9,7 @@ internal sealed class LandfillShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
     [
-        View("bays", level: 5, SitePlan.TransferBays[0] + new Vector2(4f, 2f), size: 10f, driver => driver.Run(1.2)),
+        View("bays", level: 5, SitePlan.TransferBays[0] + new Vector2(4f, 2f), size: 10f, driver => driver.Run(0.5)),
         View("young", level: 1, SitePlan.LandfillMiddle - new Vector2(3f, 4f), size: 19f, driver =>
         {
             Fill(0, 0.4f);
@@ -60,5 +60,8 @@ internal sealed class LandfillShots : ShotSet
         driver.Step(5);
         arrange(driver);
         Staging.Frame(lookAt, size);
+
+        // Only what is in view is posed.
+        driver.Step(2);
     });
 }

@@ -28,7 +28,7 @@ public static class Heaps
         const int Lumps = 14;
         var dice = new Random(seed);
         Model hump = Lathe(Bulk, (1f, 0f), (0.8f, 0.55f), (0.45f, 0.9f), (0f, 1f)).Sides(8).Faceted()
-            .Scale(HalfWidth, Height, SliceLength);
+            .Scale(HalfWidth, Height, SliceLength * 0.85f);
         return Group(Enumerable.Range(0, Lumps).Select(Lump).Append(hump));
 
         Model Lump(int i)

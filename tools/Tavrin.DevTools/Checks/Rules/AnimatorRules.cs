@@ -38,6 +38,12 @@ public sealed class AnimatorRules : ContentRules
                     subject, owner, [VehicleAnimation.Load, VehicleAnimation.Unload], VehicleAnimation.LoadEnd,
                     VehicleAnimation.UnloadEnd);
                 break;
+            case TransferTruck:
+                Knows(subject, owner, [VehicleAnimation.IsMoving, VehicleAnimation.IsReverse, VehicleAnimation.IsUnload]);
+                break;
+            case Dozer:
+                Knows(subject, owner, [Dozer.MoveParameter]);
+                break;
             case Jiajiaji:
                 Knows(subject, owner, [Jiajiaji.WorkTrigger]);
                 AnimationClip? lift = Jiajiaji.animArr.Select(name => Clip(owner, name)).FirstOrDefault(clip => clip is not null);

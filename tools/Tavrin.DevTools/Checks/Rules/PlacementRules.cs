@@ -61,6 +61,8 @@ public sealed class PlacementRules : ContentRules
         EquipmentConfig => typeof(ConveyorMachinePlaceholder),
         PreSortingConfig => typeof(PreSort),
         TruckConfig => typeof(TrashTruckParkingSpace),
+        TransferTruckConfig => typeof(TransferTruckParkingSpace),
+        DozerConfig => typeof(DozerParkingSpace),
         WeighbridgeConfig => typeof(Weighbridge),
         _ => typeof(FactoryFacility),
     };

@@ -6,7 +6,7 @@ namespace Tavrin.DevTools;
 /// Routes and bays join, for a vehicle jumps to the nearest point of its next leg however far that is; and trash
 /// trucks on their way in, which stop for any truck they see, never see one on its way out.
 /// </summary>
-public sealed class RouteRules : ContentRules
+public sealed partial class RouteRules : ContentRules
 {
     /// <summary>How far a vehicle may jump without the eye catching it.</summary>
     private const float Gap = 0.3f;
@@ -26,6 +26,7 @@ public sealed class RouteRules : ContentRules
         if (Route(NavgationType.ToFactory) is { } wayIn && Route(NavgationType.TrashTruckInnerRoad) is { } yard
             && Route(NavgationType.ToCommunity) is { } wayOut)
             CheckTrashRound(wayIn, yard, wayOut);
+        CheckLandfill(Route);
 
         List<Leg>? Route(NavgationType type)
         {
