@@ -20,6 +20,9 @@ public sealed class SceneCheckerTests
             (new AnimatorRules(), () => Model(Baler).jiajiaji!.GetInChildren<Animator>(true)!.Controller = new()),
         ["holds it 2 times"] = (new PlacementRules(), () => Machine(Crusher).facilityType = Feeder),
         ["not those of Plant.Pits"] = (new PlacementRules(), () => First<TrashPool>().nextMachine = Machine(Crusher)),
+        ["on its factory's plot"] = (new PlacementRules(), () => FactorySite().Transform.Position -= Vector3.UnitX * 100f),
+        ["not exact in binary"] = (new CrateRules(), () => First<BoxStacker>().boxSize = new(0.6f)),
+        ["is not its space's"] = (new CrateRules(), () => First<ForkliftParkingSpace>().boxSize /= 2f),
         ["does not meet the input belt"] = (new BeltRules(), () => Machine(BagBreaker).Transform.Position += Vector3.UnitZ),
         ["leads nowhere"] = (new BeltRules(), () => Machine(PaperSorter).nextPlaceholder_C = null),
         ["runs in a circle"] = (new BeltRules(), () => Machine(DrumScreen).nextPlaceholder_B = Machine(BagBreaker)),
@@ -65,6 +68,8 @@ public sealed class SceneCheckerTests
         Blueprints.ModelOf(Machine(kind), level)!.Require<ConveyorMachine>();
 
     private static Animator Animator(FactoryFacilityType kind) => Model(kind).GetInChildren<Animator>(includeInactive: true)!;
+
+    private static SceneObject FactorySite() => Blueprints.Template(Tables.All<FactoryConfig>()[^1].unlock_phase[0].res)!;
 
     private static SceneObject Tip() => Blueprints.Template(PanelCatalog.PathOf(nameof(TipInfo)))!;
 

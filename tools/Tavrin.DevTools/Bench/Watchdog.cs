@@ -19,8 +19,7 @@ public sealed class Watchdog(double patience)
             double since = seen.TryGetValue(actor, out var before) && before.Sign.Equals(sign) ? before.Since : Time.Now;
             if (Time.Now - since > patience)
             {
-                IEnumerable<string> doing = actor.Get<GraphOwner>()?.RunningActions.Select(task => task.GetType().Name) ?? [];
-                stuck.Add($"{actor} has stood at {sign} since second {since:F0}, in [{string.Join(", ", doing)}]");
+                stuck.Add($"{actor} has stood at {sign} since second {since:F0}, in [{Doing(actor)}]");
                 since = Time.Now;
             }
 
@@ -35,11 +34,18 @@ public sealed class Watchdog(double patience)
     private static object? SignOfLife(Component actor) => actor switch
     {
         Vehicle vehicle => vehicle.tractors[0].Transform.Position,
-        Worker =>
-            actor.Get<GraphOwner>()?.RunningActions.FirstOrDefault()?.GetType().Name ?? "nothing",
-        Role => actor.Transform.Position,
-        NavAgent when actor.Get<Role>() is null => actor.Transform.Position,
-        ConveyorMachinePlaceholder { MaterialNeeded: > 0 } machine => (machine.PassCount, machine.CurrentMaterial),
+        CarMovement or BGWorker => actor.Transform.Position,
+        Worker worker when GameData.Instance.IsUnlockWorker(worker.id) => actor.Transform.Position,
+        Worker => Doing(actor),
+        Zhuazhuaji crane => (crane.tractor.Transform.Position, crane.trashNode.Children.Count),
+
+        // The crane has a favourite pit, and leaves the machines of the others empty while that one holds garbage.
+        ConveyorMachinePlaceholder { HasEnoughMaterials: false } machine
+            when Plant.Pits.Any(pit => pit.Machine == machine.Id) => null,
+        ConveyorMachinePlaceholder machine => (machine.PassCount, machine.CurrentMaterial),
         _ => null,
     };
+
+    private static string Doing(Component actor) =>
+        string.Join(", ", actor.Get<GraphOwner>()?.RunningActions.Select(task => task.GetType().Name) ?? []);
 }

@@ -30,6 +30,7 @@ public sealed class PlacementRules : ContentRules
 
         CheckWorkersPlaces(facilities);
         CheckPits();
+        CheckFactorySites();
     }
 
     private void CheckWorkersPlaces(List<FactoryFacility> facilities)
@@ -54,6 +55,21 @@ public sealed class PlacementRules : ContentRules
             $"its pits and their machines are not those of {nameof(Plant)}.{nameof(Plant.Pits)}");
         foreach (ZhuazhuajiPoint crane in Blueprints.InPlant<ZhuazhuajiPoint>())
             Require(crane.trashPools.SequenceEqual(pits), $"{crane}", "it must serve every pit, in the factory's order");
+    }
+
+    // A factory's construction models are attached where they stand, unlike an area's or a facility's.
+    private void CheckFactorySites()
+    {
+        foreach (FactoryConfig factory in Tables.All<FactoryConfig>())
+        {
+            foreach (string path in factory.unlock_phase.Select(phase => phase.res).Where(path => path != ""))
+            {
+                Vector3 middle = (Blueprints.Template(path)?.GetAllInChildren<MeshRenderer>(includeInactive: true) ?? [])
+                    .Aggregate(Bounds.Empty, (box, part) => box.Including(part.WorldBounds)).Center;
+                Rect plot = SitePlan.FactoryPlot(Factory.Split(factory.id).Factory);
+                Require(plot.Contains(new Vector2(middle.X, middle.Z)), path, "it does not stand on its factory's plot");
+            }
+        }
     }
 
     private static Type ClassFor(BaseConfig? figures) => figures switch
