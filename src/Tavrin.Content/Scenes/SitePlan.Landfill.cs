@@ -14,7 +14,7 @@ public static partial class SitePlan
     public static readonly Vector2 LandfillOffice = new(85f, 78.8f);
     public static readonly Vector2 DozerBay = new(95f, 83.3f);
 
-    /// <summary>Trucks come in along the first z and go north along the x, then leave the pits east and go north and west.</summary>
+    /// <summary>Trucks go one way round the pits: in at the south-west, out by the north-east.</summary>
     public const float LandfillEntryZ = 78.6f;
     public const float LandfillEntryX = 76.5f;
     public const float LandfillExitX = 103.6f;

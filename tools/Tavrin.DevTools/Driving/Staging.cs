@@ -44,7 +44,7 @@ public static class Staging
     public static void Frame(Vector2 lookAt, float size)
     {
         foreach (Camera camera in Camera.All.ToArray())
-            camera.Enabled = false;
+            camera.Object.Active = false;
         Scenes.Active.Add(Stage.MainCamera(Polyline.Lift(lookAt), size));
     }
 }

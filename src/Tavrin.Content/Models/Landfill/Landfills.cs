@@ -31,10 +31,11 @@ public static class Landfills
         Floor(tier, Length).Row(Count, z: Spacing),
         Edging(tier, Length).Row(Count + 1, z: Spacing),
         Net(tier, Length).At(z: Back + 0.35f),
-        tier.From(2, Floodlight().Turn(-135f).At(Length / 2f + 0.6f, 0f, Back), Floodlight().Turn(135f).At(-Length / 2f - 0.6f, 0f, Back)),
+        tier.From(2, Floodlight().Turn(-135f).At(Length / 2f + 0.6f, 0f, Back).Mirror()),
         tier.From(3, GasMain(Length).Row(Count - 1, z: Spacing), Flare().At(Length / 2f + 0.7f, 0f, -Back))).Static();
 
-    public static Model Stakes() => Box(0.15f, 0.8f, 0.15f, Palette.Timber).Row(2, x: Length).Row(Count + 1, z: Spacing).Static();
+    public static Model Stakes() =>
+        Box(0.15f, 0.8f, 0.15f, Palette.Timber).Row(2, x: Length).Row(Count + 1, z: Spacing).Static();
 
     /// <summary>A site cabin with a gauge board, a water butt and a wind sock.</summary>
     public static Model Office() => Group(
@@ -51,7 +52,8 @@ public static class Landfills
         Cylinder(0.06f, 3.8f, Palette.LightSteel).At(2.6f, 0f, 1f),
         Group(
             Cone(0.26f, 0.6f, Palette.Red, top: 0.19f),
-            Cone(0.19f, 0.6f, Palette.White, top: 0.1f).OnTop()).Turn(Axis.Z, -100f).Swings(Axis.X, 14f, 3f).At(2.6f, 3.6f, 1f))
+            Cone(0.19f, 0.6f, Palette.White, top: 0.1f).OnTop()).Turn(Axis.Z, -100f)
+            .Swings(Axis.X, 14f, 3f).At(2.6f, 3.6f, 1f))
         .Static();
 
     /// <summary>The dozer drives through it along X. What serves it stands at +Z.</summary>
@@ -107,7 +109,9 @@ public static class Landfills
 
     private static Model Floodlight() => Group(
         Cylinder(0.11f, 4.8f, Palette.Steel).Sides(6),
-        Group(Box(1.5f, 0.6f, 0.25f, Palette.Charcoal), Box(0.55f, 0.42f, 0.3f, Palette.Lamp).Glows().At(y: 0.09f).Row(2, x: 0.7f))
+        Group(
+            Box(1.5f, 0.6f, 0.25f, Palette.Charcoal),
+            Box(0.55f, 0.42f, 0.3f, Palette.Lamp).Glows().At(y: 0.09f).Row(2, x: 0.7f))
             .Turn(Axis.X, 20f).At(y: 4.7f));
 
     private static Model GasMain(float length) => Group(

@@ -22,7 +22,8 @@ public static class TransferTruckTemplates
         SceneObject root = new SceneObject(nameof(TransferTruck)).With(tractor.Object);
         TransferTruck truck = root.Add(new TransferTruck { tractors = [tractor] });
         root.Add(new GraphOwner { Graph = DisposalGraphs.TransferTruck });
-        root.Add(new TransferTruckLoad { truck = truck, bales = [.. body.Transform.FindChildByName(Vehicles.Load)!.Children] });
+        Transform load = body.Transform.FindChildByName(Vehicles.Load)!;
+        root.Add(new TransferTruckLoad { truck = truck, bales = [.. load.Children] });
         body.Add(new HeapClimber { truck = truck });
         return root;
     }

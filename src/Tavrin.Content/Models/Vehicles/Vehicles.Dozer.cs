@@ -57,7 +57,7 @@ public static partial class Vehicles
         return Group(
             Box(0.16f, 0.2f, 1f, paint).At(0.5f, 0.5f, BladeReach - 0.7f).Mirror(),
             Group(
-                Profile(width, Palette.LightSteel, (-0.3f, 0f), (0.3f, 0f), (0f, 0.3f), (-0.04f, height - 0.3f), (0.14f, height),
+                Profile(width, Palette.Steel, (-0.3f, 0f), (0.3f, 0f), (0f, 0.3f), (-0.04f, height - 0.3f), (0.14f, height),
                     (-0.3f, height)),
                 Box(0.1f, height, 0.65f, paint).At(x: width / 2f).Mirror(),
                 Stripes(width, 0.4f).At(0f, height, -0.08f),

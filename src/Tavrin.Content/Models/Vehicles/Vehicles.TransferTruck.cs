@@ -4,7 +4,7 @@ namespace Tavrin.Content;
 
 public static partial class Vehicles
 {
-    /// <summary>A tipper with low sides, a guard over the cab and no tailboard. Its bales are the parts of its load.</summary>
+    /// <summary>A tipper with low sides and no tailboard. Its bales are the parts of its load.</summary>
     public static Model TransferTruck(Tier tier)
     {
         const float Length = 3.25f;

@@ -34,7 +34,8 @@ internal static class SiteLandfill
 
     private static Model Tracks(float west)
     {
-        var trucks = new Polyline((west, LandfillEntryZ), (LandfillEntryX, LandfillEntryZ), (LandfillEntryX, LandfillExitZ - 4f));
+        var trucks = new Polyline(
+            (west, LandfillEntryZ), (LandfillEntryX, LandfillEntryZ), (LandfillEntryX, LandfillExitZ - 1.5f));
         var round = new Polyline(
             (west, LandfillExitZ), (LandfillExitX, LandfillExitZ), (LandfillExitX, DozerBay.Y), (DozerEntryX, DozerBay.Y),
             (DozerEntryX, LandfillExitZ - 4f));
@@ -42,7 +43,7 @@ internal static class SiteLandfill
         Polyline[] tracks = [trucks.Rounded(3f), round.Rounded(2.5f)];
         return Marking(
             Group(tracks.Select(track => Ribbon(track, TrackWidth, Gravel))),
-            Decal(apron.Width, apron.Height, Gravel).On(apron),
+            Decal(apron.Width, apron.Height, Gravel).At(y: -Coat).On(apron),
             Group(tracks.SelectMany(track => new[] { track.Offset(0.85f), track.Offset(-0.85f) })
                 .Select(rut => Ribbon(rut, 0.4f, Gravel.Darker(0.07f)))).At(y: Coat),
             Group(

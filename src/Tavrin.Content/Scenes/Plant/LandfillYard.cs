@@ -39,13 +39,15 @@ public static class LandfillYard
             plant, gate with { X = TransferYard.NorthboundX }, gate, gate with { Y = last }));
         plant.Route(NavgationType.TransferLandfillToStart, Road(
             plant, [.. wayOut, new(ReturnX, LandfillExitZ), gate with { X = ReturnX }, gate, gate + Vector2.UnitY * 3.5f]));
-        plant.Route(NavgationType.TransferLandfillToGarage, Road(
-            plant, [.. wayOut, new(LandfillEntryX, LandfillExitZ)]),
+        plant.Route(
+            NavgationType.TransferLandfillToGarage,
+            Road(plant, [.. wayOut, new(LandfillEntryX, LandfillExitZ)]),
             TransferYard.WayHome(plant, new(LandfillEntryX, LandfillExitZ), new(TransferYard.SouthboundX, LandfillExitZ)));
 
-        plant.Route(NavgationType.DozerToLandfill, Road(plant, DozerBay, DozerBay with { X = DozerEntryX }, new(DozerEntryX, last)));
-        plant.Route(
-            NavgationType.DozerLeaveLandfill, Road(plant, new(LandfillExitX, last), DozerBay with { X = LandfillExitX }, DozerBay));
+        plant.Route(NavgationType.DozerToLandfill, Road(
+            plant, DozerBay, DozerBay with { X = DozerEntryX }, new(DozerEntryX, last)));
+        plant.Route(NavgationType.DozerLeaveLandfill, Road(
+            plant, new(LandfillExitX, last), DozerBay with { X = LandfillExitX }, DozerBay));
     }
 
     private static Landfill Pit(PlantBuilder plant, int index)

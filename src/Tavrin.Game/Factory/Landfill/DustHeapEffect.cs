@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-/// <summary>A heap of lasting particles that is laid along the line from here to <see cref="end"/>, and wiped again.</summary>
+/// <summary>A heap of lasting particles laid along the line from here to <see cref="end"/>.</summary>
 public sealed class DustHeapEffect : Component
 {
     public Transform end = null!;
