@@ -38,6 +38,8 @@ public static class GameContent
         catalog.AddPits();
         catalog.AddWarehouses();
         catalog.AddClawCranes();
+        catalog.AddIncinerator();
+        catalog.AddGoodsTrucks();
         catalog.AddWeighbridges();
         catalog.AddSortingStations();
         catalog.AddPeople();

@@ -15,7 +15,7 @@ public static class WorldEffects
     private static readonly Engine.Curve Swelling = new((0f, 0.45f), (0.3f, 1f), (1f, 1.25f));
     private static readonly Engine.Curve Twinkling = new((0f, 0.2f), (0.2f, 1f), (1f, 0.3f));
 
-    private static readonly Sprite Puff = Shape("M28 78A22 22 0 0 1 20 36A27 27 0 0 1 70 26A24 24 0 0 1 78 72A30 24 0 0 1 28 78Z");
+    internal static readonly Sprite Puff = Shape("M28 78A22 22 0 0 1 20 36A27 27 0 0 1 70 26A24 24 0 0 1 78 72A30 24 0 0 1 28 78Z");
     private static readonly Sprite Glint = Shape("M50 0Q56 44 100 50Q56 56 50 100Q44 56 0 50Q44 44 50 0Z");
     private static readonly Sprite Scrap = Shape("M10 28H90V72H10Z");
 
@@ -30,7 +30,7 @@ public static class WorldEffects
             catalog.AddTemplate(Folder + name, () => new SceneObject(name).With(parts()));
     }
 
-    private static Sprite Shape(string outline) => new(100f, 100f, canvas =>
+    internal static Sprite Shape(string outline) => new(100f, 100f, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         using SKPath path = SKPath.ParseSvgPathData(outline);

@@ -61,25 +61,33 @@ public static partial class ClawCranes
     private static AnimationClip Grabbing(int tines)
     {
         Vector3 rest = Vector3.Zero;
-        (Vector3 low, Vector3 open) = (-Axis.Y * Dip, Axis.X * OpenAngle);
+        Vector3 low = -Axis.Y * Dip;
         Vector3 north = Axis.Z * (SitePlan.PitToMachine - GrabZ);
         Vector3 paidOut = Vector3.One with { Y = 1f + Dip / CableLength };
-        AnimationClip clip = new AnimationClip("Grab", Back)
+        return new AnimationClip("Grab", Back)
             .Move(Claw, (0f, rest), (Down, low), (Closed, low), (Up, rest))
             .Scale(Cable, (0f, 1f), (Down, paidOut), (Closed, paidOut), (Up, 1f))
             .Move(Trolley, (Up - 0.25f, rest), (Over, north), (Dropped + 0.1f, north), (Back, rest))
             .Turn(Claw, (Up - 0.25f, rest), (Up + 0.3f, Axis.X * 9f), (Over, Axis.X * -8f), (Dropped, rest))
             .Move(Grabbed, (Over + 0.08f, rest), (Dropped, -Axis.Y * Fall, Ease.In), (Back, rest, Ease.Hold))
-            .Event(Closed - 0.15f, Zhuazhuaji.TakeEvent)
-            .Event(Dropped, Zhuazhuaji.PutEvent)
-            .Event(Back, Zhuazhuaji.EndEvent);
+            .Grips(tines, Down, Closed, Over, Dropped);
+    }
+
+    /// <summary>Opens and closes a claw's tines at the moments of a grab, and raises the events that go with them.</summary>
+    internal static AnimationClip Grips(
+        this AnimationClip clip, int tines, float down, float closed, float over, float dropped)
+    {
+        (Vector3 shut, Vector3 open) = (Vector3.Zero, Axis.X * OpenAngle);
         for (int i = 0; i < tines; i++)
         {
             clip.Turn(
-                Tine(i), (0f, rest), (Down / 2f, open), (Down, open), (Closed, rest), (Over, rest), (Over + 0.22f, open),
-                (Dropped + 0.3f, open), (Back - 0.3f, rest));
+                Tine(i), (0f, shut), (down / 2f, open), (down, open), (closed, shut), (over, shut), (over + 0.22f, open),
+                (dropped + 0.3f, open), (clip.Length - 0.3f, shut));
         }
 
-        return clip;
+        return clip
+            .Event(closed - 0.15f, Zhuazhuaji.TakeEvent)
+            .Event(dropped, Zhuazhuaji.PutEvent)
+            .Event(clip.Length, Zhuazhuaji.EndEvent);
     }
 }

@@ -20,9 +20,9 @@ public static partial class ClawCranes
     private const float GrabZ = -1f;
 
     private const string Trolley = "Trolley";
-    private const string Cable = "Cable";
-    private const string Claw = "Claw";
-    private const string Grabbed = "Grabbed";
+    internal const string Cable = "Cable";
+    internal const string Claw = "Claw";
+    internal const string Grabbed = "Grabbed";
 
     /// <summary>The middle of the runway, from the first pit.</summary>
     public static float RunwayMiddle => (SitePlan.Pits[^1].X - SitePlan.Pits[0].X) / 2f;
@@ -87,14 +87,17 @@ public static partial class ClawCranes
         tier.Number == 1
             ? Motor(tier.Body).At(0f, 0.24f, 0.45f)
             : Box(1.3f, tier.Pick(0f, 0.7f, 0.9f), 0.6f, tier.Body).At(0f, 0.24f, 0.42f),
-        Group(Box(0.07f, CableLength, 0.07f, Palette.Charcoal).At(0.14f, -CableLength).Mirror()).Named(Cable),
+        Cables(CableLength),
         Grab(tier).Named(Claw).At(y: -CableLength));
+
+    internal static Model Cables(float length) =>
+        Group(Box(0.07f, length, 0.07f, Palette.Charcoal).At(0.14f, -length).Mirror()).Named(Cable);
 
     private static int Tines(Tier tier) => tier.Pick(4, 5, 6);
 
-    private static string Tine(int index) => $"Tine{index}";
+    internal static string Tine(int index) => $"Tine{index}";
 
-    private static Model Grab(Tier tier)
+    internal static Model Grab(Tier tier)
     {
         Model tine = Profile(
             tier.Pick(0.24f, 0.3f, 0.34f), tier.Pick(Palette.Plastic, Palette.Red, Palette.Safety),

@@ -54,13 +54,17 @@ public static class TipperAnimation
         standing.To(driving, When.True(VehicleAnimation.IsMoving));
         driving.To(standing, When.False(VehicleAnimation.IsMoving));
         addTipping(bed, standing);
+        AddReversingLamps(controller);
+        return controller;
+    }
 
+    internal static void AddReversingLamps(AnimatorController controller)
+    {
         AnimatorLayer lamps = controller.AddLayer(fade: 0f);
         AnimatorState dark = lamps.Add(new AnimationClip("Dark", 0.1f).Show(Vehicles.ReversingLamps, (0f, 0f)));
         AnimatorState lit = lamps.Add(new AnimationClip("Lit", 0.1f).Show(Vehicles.ReversingLamps, (0f, 1f)));
         dark.To(lit, When.True(VehicleAnimation.IsMoving), When.True(VehicleAnimation.IsReverse));
         lit.To(dark, When.False(VehicleAnimation.IsMoving)).To(dark, When.False(VehicleAnimation.IsReverse));
-        return controller;
     }
 
     private static AnimationClip Rattle() => new AnimationClip(nameof(Rattle), 0.36f, loops: true)

@@ -72,7 +72,7 @@ internal static class Intake
         Point(facility, "Sensor", new(0f, height, -length / 2f)).Object
             .Add(new RaySensor { rayDistance = length, layerMask = LayerMask.Of(layer) });
 
-    private static Transform Point(FactoryFacility facility, string name, Vector3 at, float yaw = 0f)
+    internal static Transform Point(FactoryFacility facility, string name, Vector3 at, float yaw = 0f)
     {
         var point = new SceneObject(name);
         point.Transform.SetPositionAndRotation(at, Rotations.Yaw(yaw));

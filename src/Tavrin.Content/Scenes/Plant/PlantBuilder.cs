@@ -55,6 +55,8 @@ public sealed class PlantBuilder
         LandfillYard.AddTo(plant);
         Intake.AddTo(plant);
         WorksPlacing.AddTo(plant);
+        IncinerationLine.AddTo(plant);
+        GoodsRoad.AddTo(plant);
         PlantAreas.Add(plant);
         StaffHouse.AddTo(plant);
         Footways.AddTo(plant);

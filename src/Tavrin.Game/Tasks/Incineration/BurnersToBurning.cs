@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-/// <summary>Burns one batch.</summary>
+/// <summary>Burns until too little is left for a batch.</summary>
 public sealed class BurnersToBurning : BaseActionTask<Burners>
 {
     protected override IEnumerator Todo()

@@ -54,6 +54,16 @@ public sealed class AnimatorRules : ContentRules
                 foreach (AnimationClip grab in Clips(owner).Where(clip => clip.Events.Count > 0))
                     HasInOrder(subject, grab, Zhuazhuaji.TakeEvent, Zhuazhuaji.PutEvent, Zhuazhuaji.EndEvent);
                 break;
+            case BigZhuazhuaji:
+                Knows(subject, owner, [BigZhuazhuaji.WorkTrigger]);
+                HasInOrder(
+                    subject, Clips(owner).FirstOrDefault(clip => clip.Events.Count > 0), Zhuazhuaji.TakeEvent,
+                    Zhuazhuaji.PutEvent, Zhuazhuaji.EndEvent);
+                break;
+            case GoodsTruck:
+                Knows(subject, owner, [VehicleAnimation.IsUnload]);
+                Require(Clip(owner, GoodsTruck.UnloadClip) is not null, subject, $"it has no clip '{GoodsTruck.UnloadClip}'");
+                break;
             case WeighbridgeConfiguration:
                 Knows(subject, ModelNode(owner), [Weighbridge.TruckInTrigger, Weighbridge.TruckOutTrigger]);
                 HasInOrder(subject, Clip(ModelNode(owner), Weighbridge.UpClip), Weighbridge.UpEvent);

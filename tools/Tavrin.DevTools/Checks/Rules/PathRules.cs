@@ -11,10 +11,8 @@ public sealed class PathRules : ContentRules
     /// </summary>
     private static readonly string[] NotMadeYet =
     [
-        "Paper/", "Plastic/", "Vehicles/GoodsTruck/",
+        "Paper/", "Plastic/",
 
-
-        "WasteRecycling/BurnPit", "WasteRecycling/BigClaw", "WasteRecycling/Boiler", "Vehicles/BigClaw/",
 
         "Pieces/",
     ];

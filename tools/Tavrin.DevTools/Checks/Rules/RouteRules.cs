@@ -28,11 +28,41 @@ public sealed partial class RouteRules : ContentRules
             CheckTrashRound(wayIn, yard, wayOut);
         CheckLandfill(Route);
 
+        foreach (GoodsTruckParkingSpace space in Blueprints.InPlant<GoodsTruckParkingSpace>())
+        {
+            bool isPaper = space.factoryType == FactoryType.Paper;
+            CheckDelivery(
+                $"{space}", space.Garage, farBay: null,
+                Route(isPaper ? NavgationType.GoodsTruckToPaperFactory : NavgationType.GoodsTruckToPlasticFactory),
+                Route(isPaper ? NavgationType.GoodsTruckPaperToWasteFactory : NavgationType.GoodsTruckPlasticToWasteFactory));
+        }
+
+        foreach (TrashBurnPool pit in Blueprints.InPlant<TrashBurnPool>())
+        {
+            foreach (TransferTruckParkingSpace space in Blueprints.InPlant<TransferTruckParkingSpace>())
+            {
+                CheckDelivery(
+                    $"{space} to {pit}", space.Garage, pit.GetGarage(), Route(NavgationType.TransferToIncinerator),
+                    Route(NavgationType.TransferIncineratorToGarage));
+            }
+        }
+
         List<Leg>? Route(NavgationType type)
         {
             List<Leg>? legs = Array.Find(routes, route => route.Type == type)?.NavDestinations;
             return Require(legs is { Count: > 0 }, $"route {type}", "it is missing") ? legs : null;
         }
+    }
+
+    /// <summary>A trip from a bay and back, by way of another bay or of the end of the way there.</summary>
+    private void CheckDelivery(string subject, Garage home, Garage? farBay, List<Leg>? there, List<Leg>? back)
+    {
+        if (there is null || back is null)
+            return;
+
+        Vector3 turn = farBay is null ? EndOf(there[^1]) : Mouth(farBay);
+        Require(IsOn(there[0], Mouth(home)) && IsOn(back[^1], Mouth(home)), subject, "its bay is off its routes");
+        Require(IsOn(there[^1], turn) && IsOn(back[0], turn), subject, "its routes do not meet where it unloads");
     }
 
     private void CheckTrashRound(List<Leg> wayIn, List<Leg> yard, List<Leg> wayOut)
