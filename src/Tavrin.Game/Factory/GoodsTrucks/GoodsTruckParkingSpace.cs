@@ -15,7 +15,7 @@ public sealed class GoodsTruckParkingSpace : ParkingSpace<GoodsTruck, GoodsTruck
 
     public void TryLoadTransferTruck() => TryLoadVehicle();
 
-    protected override GoodsTruckConfig? FindConfig(int id) => GameDataHelp.Instance.GetGoodsTruckConfigById(id);
+    protected override GoodsTruckConfig? FindConfig(long id) => GameDataHelp.Instance.GetGoodsTruckConfigById(id);
 
     protected override string TemplateOf(GoodsTruckConfig config) => config.res;
 

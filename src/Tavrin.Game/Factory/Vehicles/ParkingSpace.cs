@@ -46,7 +46,7 @@ public abstract class ParkingSpace<TVehicle, TConfig> : FactoryFacility
             Commission(fresh, config);
     }
 
-    protected abstract TConfig? FindConfig(int id);
+    protected abstract TConfig? FindConfig(long id);
 
     protected abstract string TemplateOf(TConfig config);
 

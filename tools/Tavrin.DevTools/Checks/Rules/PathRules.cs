@@ -11,9 +11,6 @@ public sealed class PathRules : ContentRules
     /// </summary>
     private static readonly string[] NotMadeYet =
     [
-        "Paper/", "Plastic/",
-
-
         "Pieces/",
     ];
 
