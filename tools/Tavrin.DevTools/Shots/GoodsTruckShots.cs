@@ -22,9 +22,9 @@ internal sealed class GoodsTruckShots : ShotSet
     {
         driver.Resize(1200, 900);
         driver.Develop(level);
-        Staging.Frame(lookAt, size: 9f);
         driver.Run(4);
         arrange(driver);
+        Staging.Frame(lookAt, size: 9f);
     });
 
     private static Driver SendOff(Driver driver)

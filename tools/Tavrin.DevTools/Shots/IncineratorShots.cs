@@ -24,8 +24,8 @@ internal sealed class IncineratorShots : ShotSet
     {
         driver.Resize(1200, 1000);
         driver.Develop(level);
-        Staging.Frame(IncinerationLine.Mast + Vector2.UnitY * 2f, size: 15f);
         arrange(driver);
+        Staging.Frame(IncinerationLine.Mast + new Vector2(1f, 4f), size: 15f);
     });
 
     private static void Grab(Driver driver, double thenSeconds)
