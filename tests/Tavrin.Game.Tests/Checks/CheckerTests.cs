@@ -35,7 +35,7 @@ public sealed class CheckerTests
         { typeof(TippingFloorConfig), Pit, "load=1504", "largest gift" },
         { typeof(TruckConfig), 10102100 + Upgraded, "load=2001", "at level 2 does not fit" },
         { typeof(ForkliftConfig), SmallGame.Forklift + Upgraded, "loadParams=3 3 1", "9 crates do not fit" },
-        { typeof(GoodsTruckConfig), GoodsTruck + Upgraded, "load=9", "9 crates do not fit" },
+        { typeof(GoodsTruckConfig), GoodsTruckSpace + Upgraded, "load=9", "9 crates do not fit" },
         { typeof(TransferTruckConfig), TransferSpace, "load=9", "one bale" },
         { typeof(ForkliftConfig), SmallGame.Forklift + Upgraded, "loadArea=", "no vehicle serves it" },
         { typeof(AreaConfig), 10900000, "unlock_level=2", "no warehouse takes material 1 from player level 1" },

@@ -20,7 +20,7 @@ internal sealed class SmallGame
     public const int Warehouse = 10902300;
     public const int Forklift = 10902400;
     public const int Boiler = 11205100;
-    public const int GoodsTruck = 21903000;
+    public const int GoodsTruckSpace = 21903000;
     public const int TransitForklift = 21903100;
 
     /// <summary>A facility's id is also that of its level 1 rows; with this added, of its level 2 rows.</summary>
@@ -97,7 +97,7 @@ internal sealed class SmallGame
         Facility<ZhuazhuajiConfig>(11205000, 3, $"{Vehicle},load=50");
         Facility<BurnerConfig>(Boiler, 12, "workTime=1,needMaterial=10,load=61,gainItems=1 1");
         Facility<StorageConfig>(21902900, 9, "stackContent=1,areaSize=2 2 2");
-        Facility<GoodsTruckConfig>(GoodsTruck, 14, $"{Vehicle},storage=1,load=8");
+        Facility<GoodsTruckConfig>(GoodsTruckSpace, 14, $"{Vehicle},storage=1,load=8");
         Facility<TransferForkliftConfig>(TransitForklift, 13, $"{Vehicle},loadParams=3 3 1");
         Facility<EquipmentConfig>(21900600, 1, Machine);
         Set(typeof(FacilityConfig), Sorter, $"link={Baler}");

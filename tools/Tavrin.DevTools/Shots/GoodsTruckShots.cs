@@ -25,6 +25,7 @@ internal sealed class GoodsTruckShots : ShotSet
         driver.Run(4);
         arrange(driver);
         Staging.Frame(lookAt, size: 9f);
+        driver.Step(2);
     });
 
     private static Driver SendOff(Driver driver)

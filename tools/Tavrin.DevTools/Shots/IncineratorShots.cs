@@ -25,7 +25,8 @@ internal sealed class IncineratorShots : ShotSet
         driver.Resize(1200, 1000);
         driver.Develop(level);
         arrange(driver);
-        Staging.Frame(IncinerationLine.Mast + new Vector2(1f, 4f), size: 15f);
+        Staging.Frame(IncinerationLine.Mast + new Vector2(2f, 5f), size: 16f);
+        driver.Step(2);
     });
 
     private static void Grab(Driver driver, double thenSeconds)

@@ -132,7 +132,10 @@ public static partial class Incinerators
     /// <summary>What stands round the boiler: the ash skips in front, and the substation behind the trucks' bay.</summary>
     private static Model Yard(Tier tier)
     {
-        Model ash = Group(Scenery.Skip(Palette.Plastic), Sites.Heap(Palette.Stone).Scale(0.5f).At(-0.15f, 0.75f));
+        Model ash = Group(
+            Tray(2.1f, 0.9f, 3f, Palette.Plastic, wall: 0.14f),
+            Box(1.85f, 0.7f, 2.75f, Palette.Stone.Darker(0.15f)).Bevel(0f),
+            Cone(0.9f, 0.7f, Palette.Stone, top: 0.15f).Sides(7).Faceted().At(y: 0.7f).Row(2, z: 0.95f));
         Model transformer = Group(
             Box(1.9f, 1.8f, 1.5f, Palette.Steel),
             Box(0.1f, 1.2f, 0.4f, Palette.DarkSteel).Row(5, x: 0.32f).At(0f, 0.3f, -0.9f),

@@ -1,43 +1,30 @@
 namespace Tavrin.Game;
 
 /// <summary>The facility that owns one forklift, and swaps it when a new level names another model.</summary>
-public sealed class ForkliftParkingSpace : FactoryFacility
+public sealed class ForkliftParkingSpace : ParkingSpace<Forklift, ForkliftConfig>
 {
     public Vector3 boxSize = Vector3.One;
 
-    private readonly VehicleSlot<Forklift> forklift = new();
-
     /// <summary>None while the space is locked.</summary>
-    public Forklift? Forklift => forklift.Current;
+    public Forklift? Forklift => Occupant;
 
     public ForkliftDispatchCenter? DispatchCenter =>
         (FactoryManager.Instance.GetFactory(FactoryType) as IForkliftDispatchCenter)?.GetForkliftDispatchCenter();
 
-    /// <summary>Put off while the forklift is busy; the facility asks again at every step.</summary>
-    public override void UpdateAppearance()
-    {
-        if (Forklift is { IsBusy: true })
-            return;
+    public ForkliftConfig? GetForkliftConfig() => GetVehicleConfig();
 
-        base.UpdateAppearance();
-        TryLoadForklift();
-    }
+    public void TryLoadForklift() => TryLoadVehicle();
 
-    public ForkliftConfig? GetForkliftConfig() =>
-        GetFacilityLevelConfig() is { attID: > 0 } row ? GameDataHelp.Instance.GetForkliftConfigById(row.attID) : null;
+    protected override ForkliftConfig? FindConfig(long id) => GameDataHelp.Instance.GetForkliftConfigById(id);
 
-    public void TryLoadForklift()
-    {
-        if (GetForkliftConfig() is not { } config)
-            return;
+    protected override string TemplateOf(ForkliftConfig config) => config.res;
 
-        if (forklift.IsMadeFrom(config.res))
-        {
-            Forklift!.UpdateConfig(config);
-            return;
-        }
+    protected override bool IsBusy(Forklift forklift) => forklift.IsBusy;
 
-        DispatchCenter?.RemoveForklift(Forklift);
-        forklift.Replace(config.res, Transform)?.Init(this, config, boxSize);
-    }
+    protected override void Refit(Forklift forklift, ForkliftConfig config) => forklift.UpdateConfig(config);
+
+    protected override void Commission(Forklift forklift, ForkliftConfig config) =>
+        forklift.Init(this, config, boxSize);
+
+    protected override void Retire(Forklift forklift) => DispatchCenter?.RemoveForklift(forklift);
 }

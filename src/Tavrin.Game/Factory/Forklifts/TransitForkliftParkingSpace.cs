@@ -1,7 +1,7 @@
 namespace Tavrin.Game;
 
 /// <summary>The facility that owns a transit forklift, and sends it between a transit warehouse and a machine.</summary>
-public sealed class TransitForkliftParkingSpace : FactoryFacility
+public sealed class TransitForkliftParkingSpace : ParkingSpace<TransitForklift, TransferForkliftConfig>
 {
     public TransitWarehouse transitWarehouse = null!;
     public ConveyorMachinePlaceholder conveyorMachinePlaceholder = null!;
@@ -9,40 +9,17 @@ public sealed class TransitForkliftParkingSpace : FactoryFacility
     /// <summary>Watches the place on the machine's input where a load is laid.</summary>
     public RaySensor ruliaoSensor = null!;
 
-    private readonly VehicleSlot<TransitForklift> forklift = new();
-
     /// <summary>None while the space is locked.</summary>
-    public TransitForklift? Forklift => forklift.Current;
+    public TransitForklift? Forklift => Occupant;
 
     /// <summary>There are boxes, and a machine that can take them.</summary>
     public bool CheckWarehouse() =>
         transitWarehouse.IsUnlock && !transitWarehouse.Stacker.IsStackEmpty()
         && conveyorMachinePlaceholder is { IsUnlock: true, IsBlocked: false };
 
-    /// <summary>Put off while the forklift is busy; the facility asks again at every step.</summary>
-    public override void UpdateAppearance()
-    {
-        if (Forklift is { IsBusy: true })
-            return;
+    public TransferForkliftConfig? GetForkliftConfig() => GetVehicleConfig();
 
-        base.UpdateAppearance();
-        TryLoadForklift();
-    }
-
-    public TransferForkliftConfig? GetForkliftConfig() => GetFacilityLevelConfig() is { attID: > 0 } row
-        ? GameDataHelp.Instance.GetTransferForkliftConfigById(row.attID)
-        : null;
-
-    public void TryLoadForklift()
-    {
-        if (GetForkliftConfig() is not { } config)
-            return;
-
-        if (forklift.IsMadeFrom(config.res))
-            Forklift!.UpdateConfig(config);
-        else
-            forklift.Replace(config.res, Transform)?.Init(this, config);
-    }
+    public void TryLoadForklift() => TryLoadVehicle();
 
     /// <summary>One delivery, if there is one to make and the forklift is free.</summary>
     public IEnumerator ToProcess()
@@ -66,4 +43,17 @@ public sealed class TransitForkliftParkingSpace : FactoryFacility
         if (Forklift is { IsBusy: false } lift)
             yield return lift.ReturnToStart();
     }
+
+    protected override TransferForkliftConfig? FindConfig(long id) =>
+        GameDataHelp.Instance.GetTransferForkliftConfigById(id);
+
+    protected override string TemplateOf(TransferForkliftConfig config) => config.res;
+
+    protected override bool IsBusy(TransitForklift forklift) => forklift.IsBusy;
+
+    protected override void Refit(TransitForklift forklift, TransferForkliftConfig config) =>
+        forklift.UpdateConfig(config);
+
+    protected override void Commission(TransitForklift forklift, TransferForkliftConfig config) =>
+        forklift.Init(this, config);
 }

@@ -1,39 +1,26 @@
 namespace Tavrin.Game;
 
 /// <summary>The facility that owns the dozer, and swaps it when a new level names another model.</summary>
-public sealed class DozerParkingSpace : FactoryFacility
+public sealed class DozerParkingSpace : ParkingSpace<Dozer, DozerConfig>
 {
-    private readonly VehicleSlot<Dozer> dozer = new();
-
     /// <summary>None while the space is locked.</summary>
-    public Dozer? Dozer => dozer.Current;
+    public Dozer? Dozer => Occupant;
 
-    /// <summary>Put off while the dozer has a pit; the facility asks again at every step.</summary>
-    public override void UpdateAppearance()
+    public DozerConfig? GetDozerConfig() => GetVehicleConfig();
+
+    public void TryLoadDozer() => TryLoadVehicle();
+
+    protected override DozerConfig? FindConfig(long id) => GameDataHelp.Instance.GetDozerConfigById(id);
+
+    protected override string TemplateOf(DozerConfig config) => config.res;
+
+    protected override bool IsBusy(Dozer dozer) => dozer.IsBusy;
+
+    protected override void Refit(Dozer dozer, DozerConfig config) => dozer.UpdateConfig(config);
+
+    protected override void Commission(Dozer dozer, DozerConfig config)
     {
-        if (Dozer is { IsBusy: true })
-            return;
-
-        base.UpdateAppearance();
-        TryLoadDozer();
-    }
-
-    public DozerConfig? GetDozerConfig() =>
-        GetFacilityLevelConfig() is { attID: > 0 } row ? GameDataHelp.Instance.GetDozerConfigById(row.attID) : null;
-
-    public void TryLoadDozer()
-    {
-        if (!IsUnlock || GetDozerConfig() is not { } config)
-            return;
-
-        if (dozer.IsMadeFrom(config.res))
-        {
-            Dozer!.UpdateConfig(config);
-        }
-        else if (dozer.Replace(config.res, Transform) is { } fresh)
-        {
-            fresh.Init(this, config);
-            fresh.SetFactory(FactoryManager.Instance.GetFactory(FactoryType));
-        }
+        dozer.Init(this, config);
+        dozer.SetFactory(OwnFactory);
     }
 }
