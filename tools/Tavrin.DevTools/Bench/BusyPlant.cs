@@ -27,6 +27,7 @@ public sealed class BusyPlant
         GameData.Instance.level = Math.Min(level, Tables.All<GameLevelConfig>().Length);
         Hub.Send(MsgType.LevelChange);
         driver.Develop(level);
+        MakeRoomForEveryMaterial();
         Hire(level);
         FactoryManager.Instance.AddAdAreaSpeedTime(BoostSeconds);
         FactoryManager.Instance.AddAdBeltSpeedTime(BoostSeconds);
@@ -57,6 +58,18 @@ public sealed class BusyPlant
 
         SellHalf();
         RepairWhatWorkersLeave();
+    }
+
+    // A small warehouse takes only some materials, and the balers of the others would rightly stand still.
+    private static void MakeRoomForEveryMaterial()
+    {
+        FactoryDataManager unlocks = FactoryDataManager.Instance;
+        foreach (var levels in Tables.Levels<StorageConfig>().GroupBy(store => store.Id))
+        {
+            int needed = levels.MaxBy(store => store.Row.stackContent.Length)!.Level;
+            while (unlocks.GetFacilityData(levels.Key)!.Level < needed)
+                unlocks.UpgradeFacility(levels.Key);
+        }
     }
 
     private static void Hire(int level)

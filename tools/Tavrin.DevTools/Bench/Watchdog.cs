@@ -33,6 +33,7 @@ public sealed class Watchdog(double patience)
     // Something that changes as long as it works; none for what is not watched.
     private static object? SignOfLife(Component actor) => actor switch
     {
+        Dozer { IsBusy: false } dozer when !dozer.CheckLandfill(out _) => null,
         Vehicle vehicle => vehicle.tractors[0].Transform.Position,
         CarMovement or BGWorker => actor.Transform.Position,
         Worker worker when GameData.Instance.IsUnlockWorker(worker.id) => actor.Transform.Position,
