@@ -10,6 +10,7 @@ internal static class BenchVerb
     private const int WarmUpSeconds = 300;
     private const int WarmUpFrames = 10;
     private const int Frames = 60;
+    private const float Nowhere = 5000f;
     private const double Megabyte = 1024 * 1024;
 
     public static Command Create()
@@ -54,10 +55,8 @@ internal static class BenchVerb
         (_, int farCalls) = TimeFrames(driver, photographer, "zoomed out");
         double resident = Environment.WorkingSet / Megabyte;
 
-        // What the machine charges for a frame with nothing in it.
-        foreach (Renderer renderer in Renderer.All.ToArray())
-            renderer.Enabled = false;
-        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
+        // Beyond the world's edge: what the machine charges for a frame with nothing in it.
+        Staging.Frame(new Vector2(Nowhere), size: 10f);
         (double empty, _) = TimeFrames(driver, photographer, "empty");
 
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} empty_frame_ms={empty:F1} "
