@@ -39,6 +39,8 @@ public sealed class Watchdog(double patience)
         Worker worker when GameData.Instance.IsUnlockWorker(worker.id) => actor.Transform.Position,
         Worker => Doing(actor),
         Zhuazhuaji crane => (crane.tractor.Transform.Position, crane.trashNode.Children.Count),
+        BigZhuazhuaji claw => claw.IsBusy,
+        Burners boiler => (boiler.currentMaterial, boiler.processingProgress),
 
         // The crane has a favourite pit, and leaves the machines of the others empty while that one holds garbage.
         ConveyorMachinePlaceholder { HasEnoughMaterials: false } machine
