@@ -34,6 +34,11 @@ public sealed class NavSurface : Component
     /// <summary>Blocks the ground under a box.</summary>
     public NavSurface AddObstacle(Bounds box) => AddObstacle(Rect.FromMinMax(box.Min.XZ(), box.Max.XZ()));
 
+    /// <summary>Whether one piece of it passes within a distance of both places. It need not be in a scene.</summary>
+    public bool Joins(Vector3 from, Vector3 to, float within) => Array.Exists(Islands, island =>
+        Vector3.Distance(ToWorld(island.ClosestPoint(ToFloor(from))), from) <= within
+        && Vector3.Distance(ToWorld(island.ClosestPoint(ToFloor(to))), to) <= within);
+
     internal Vector2 ToFloor(Vector3 world) => Transform.InverseTransformPoint(world).XZ();
 
     internal Vector3 ToWorld(Vector2 floor) => Transform.TransformPoint(new Vector3(floor.X, 0f, floor.Y));

@@ -32,6 +32,8 @@ public sealed class SceneCheckerTests
             "In turn", graph => graph.Loop(new CM_AddMaterials(), new CM_ProduceProduct(), new CM_Distribution()))),
         ["the end of its input belt"] = (new SensorRules(), () => Model(Baler).inputSensor!.rayDistance = 0.1f),
         ["pass its sensor unseen"] = (new SensorRules(), () => First<FactoryHelp>().beltSpeed = 60f),
+        ["for another material"] = (new StorageRules(), () => First<StorageStacker>().configMaterialId++),
+        ["no lane leads"] = (new StorageRules(), () => First<StorageStacker>().forkliftOffset = default),
         ["its bay is off the inner road"] =
             (new RouteRules(), () => First<TrashPool>().garage.spline.Transform.Position += Vector3.UnitZ),
         ["its dozerOut ends off"] =

@@ -22,12 +22,12 @@ public static class ForkliftTemplates
         {
             catalog.AddTemplate(
                 $"Vehicles/Forklift/{tier.Number}",
-                () => Build<Forklift>(StoreLook(tier)).Add(new GraphOwner { Graph = ForkliftGraphs.Storing }).Object);
-            catalog.AddTemplate($"Vehicles/TransitForklift/{tier.Number}", () => Build<TransitForklift>(TransitLook(tier)));
+                () => Build<Forklift>(StoreLook(tier), tier).Add(new GraphOwner { Graph = ForkliftGraphs.Storing }).Object);
+            catalog.AddTemplate($"Vehicles/TransitForklift/{tier.Number}", () => Build<TransitForklift>(TransitLook(tier), tier));
         }
     }
 
-    private static SceneObject Build<T>(Model look)
+    private static SceneObject Build<T>(Model look, Tier tier)
         where T : ForkliftBase, new()
     {
         SceneObject root = look.Build(typeof(T).Name);
@@ -47,12 +47,13 @@ public static class ForkliftTemplates
             }),
             acceleration = 6f,
             deceleration = 30f,
-            maxSteeringAngle = 40f,
-            steeringSpeed = 9f,
+            maxSteeringAngle = 45f,
+            steeringSpeed = 11f,
             alignmentThreshold = 25f,
-            turnSpeedMultiplier = 0.35f,
-            cornerDetectionDistance = 3.5f,
-            slowDownDistance = 5.5f,
+            turnSpeedMultiplier = tier.Pick(0.45f, 0.35f, 0.28f),
+            pathUpdateInterval = 0.04f,
+            cornerDetectionDistance = tier.Pick(2f, 3.5f, 5f),
+            slowDownDistance = tier.Pick(3f, 4.5f, 5.5f),
             stoppingDistance = StoppingDistance,
         }).Object;
     }

@@ -43,7 +43,7 @@ public static partial class Warehouses
         float length = goods.Length * Pitch;
         var store = plant.Facility<FactoryFacility>(
             ForkliftDispatchCenter.WarehouseId(factory), at, yaw, new(PadSide, 1.5f, length));
-        store.workerPos = store.Object.AddPoint("Worker", new(0.9f, 0f, -length / 2f - 4.5f));
+        store.workerPos = store.Object.AddPoint("Worker", new(1.7f, 0f, -length / 2f - 4.5f));
         store.workerPos.LocalRotation = Rotations.Yaw(-135f);
         store.lookAtTransform = store.Object.AddPoint("LookAt", new(0f, 0f, Pitch - length / 2f));
 

@@ -44,6 +44,9 @@ public sealed class AnimatorRules : ContentRules
             case Dozer:
                 Knows(subject, owner, [Dozer.MoveParameter]);
                 break;
+            case ForkliftBase:
+                Knows(subject, owner, [ForkliftBase.MovingBool]);
+                break;
             case Jiajiaji:
                 Knows(subject, owner, [Jiajiaji.WorkTrigger]);
                 AnimationClip? lift = Jiajiaji.animArr.Select(name => Clip(owner, name)).FirstOrDefault(clip => clip is not null);

@@ -79,6 +79,8 @@ public sealed class PlacementRules : ContentRules
         TruckConfig => typeof(TrashTruckParkingSpace),
         TransferTruckConfig => typeof(TransferTruckParkingSpace),
         DozerConfig => typeof(DozerParkingSpace),
+        ForkliftConfig => typeof(ForkliftParkingSpace),
+        TransferForkliftConfig => typeof(TransitForkliftParkingSpace),
         WeighbridgeConfig => typeof(Weighbridge),
         _ => typeof(FactoryFacility),
     };
