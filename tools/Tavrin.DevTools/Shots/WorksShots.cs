@@ -3,7 +3,7 @@ namespace Tavrin.DevTools;
 /// <summary>The paper and plastic factories at work, whole and area by area.</summary>
 internal abstract class WorksShots(int level) : ShotSet
 {
-    private const double WarmUp = 25;
+    private const double WarmUp = 45;
 
     public override bool SharesGame => true;
 
@@ -18,6 +18,8 @@ internal abstract class WorksShots(int level) : ShotSet
         var driver = new Driver();
         driver.Develop(level);
         driver.SetToWork();
+        foreach (StorageStacker stack in Scenes.FindAll<StorageStacker>().ToList())
+            GameData.Instance.SetStorageStackerData(stack.configMaterialId, stack.MaxBoxesCount / 2);
         driver.Run(WarmUp);
         return driver;
     }

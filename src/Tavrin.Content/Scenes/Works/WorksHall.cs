@@ -24,12 +24,25 @@ internal sealed class WorksHall(WorksPlan plan)
     }
 
     private Model Paint() => Group(
+        ForkliftLane(),
         Walkway(plan.At(100.5f, 2.6f), plan.At(120f, 2.6f)),
         Walkway(plan.At(100.5f, 11.3f), plan.At(118f, 11.3f)),
         Walkway(plan.At(91.3f, 19f), plan.At(91.3f, 35.5f)),
         Marking(Disc(2.1f, style.Accent.Lighter(0.3f)).Sides(28), Emblem(1.6f, Palette.White).At(y: Coat))
             .At(Point(102f, 21.2f)),
         Drain().At(Point(109.2f, 8.4f)).Repeat(2, x: 8f));
+
+    /// <summary>From the transit stack to the feeder.</summary>
+    private Model ForkliftLane()
+    {
+        (Vector2 from, Vector3 to) = (plan.TransitStack, plan.Line.Cells[0].Input[0]);
+        float turn = from.X + 5.6f;
+        Polyline lane = new Polyline((from.X + 2.6f, from.Y), (turn, from.Y), (turn, to.Z), (to.X, to.Z)).Rounded(1.8f);
+        return Marking(
+            Ribbon(lane, 2.8f, Palette.Safety),
+            Ribbon(lane, 2.52f, Palette.Steel.Lighter(0.25f)).At(y: Coat),
+            Decal(0.12f, 0.9f, Palette.White).Along(lane, 2f, between: true).At(y: Coat));
+    }
 
     private Model Walls()
     {

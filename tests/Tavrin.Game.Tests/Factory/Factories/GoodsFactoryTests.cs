@@ -19,31 +19,30 @@ public sealed class GoodsFactoryTests : IDisposable
     [InlineData(FactoryType.Paper, "Baler0", 10)]
     [InlineData(FactoryType.Plastic, "Baler1", 1)]
     [InlineData(FactoryType.Plastic, "Baler1", 10)]
-    public void BalesBecomeBothProducts(FactoryType type, string baler, int level)
+    public void BalesBecomeBothProductsAndNoPoundIsLost(FactoryType type, string baler, int level)
     {
-        const int Bales = 7;
+        const int Batch = 8;
         driver.Develop(level);
         BoxStacker atBaler = Machine(PlantTables.FacilityId(baler)).boxStacker!;
         MaterialConfig bale = Material(atBaler.MaterialId);
         int[] products = ProductsOf(type);
 
-        Assert.True(atBaler.Enqueue(Bales));
+        Assert.True(atBaler.Enqueue(Batch));
         driver.RunUntil(() => Data.GetStorageStackerData(bale.id) > 0, Journey);
         driver.RunUntil(() => Data.GetStorageStackerData(bale.supplyID) > 0, Journey);
+        driver.RunUntil(() => atBaler.Enqueue(Batch), Journey);
         driver.RunUntil(() => products.All(product => Data.GetStorageStackerData(product) > 0), Journey);
-        driver.Run(180);
+        driver.Run(300);
 
         Assert.Equal(
             (0, 0, 0),
             (atBaler.GetBoxCount(), Data.GetStorageStackerData(bale.id), Data.GetStorageStackerData(bale.supplyID)));
 
-        // Each machine keeps a little that makes no whole item, which may cost the last crate.
-        int share = Bales * Material(bale.supplyID).weight / products.Length;
-        Assert.All(products, product =>
-        {
-            int most = share / Material(product).weight;
-            Assert.InRange(Data.GetStorageStackerData(product), most - 1, most);
-        });
+        // Each machine keeps what makes no whole cycle or item.
+        int kept = WorksPlan.Of(type).Line.Cells.Select(cell => Machine(cell.Id).GetCMP_Data())
+            .Sum(machine => machine.currentMaterial + machine.material_B + machine.material_CG);
+        int made = products.Sum(product => Data.GetStorageStackerData(product) * Material(product).weight);
+        Assert.Equal(2 * Batch * Material(bale.supplyID).weight, made + kept);
     }
 
     [Theory]
