@@ -31,6 +31,7 @@ public static class GameContent
         catalog.AddTransferTrucks();
         catalog.AddLandfill();
         catalog.AddSites();
+        catalog.AddTraffic();
         catalog.AddSounds();
         catalog.AddPanels();
         catalog.AddWorldEffects();

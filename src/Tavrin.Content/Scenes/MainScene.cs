@@ -21,6 +21,7 @@ public static class MainScene
             ui,
             CameraRigs.Build(ui.GetInChildren<Camera>(includeInactive: true)!),
             HudTemplates.Manager(),
+            HighwayTraffic.Manager(),
             TownMap.Manager(),
             .. PlantBuilder.Build(),
 

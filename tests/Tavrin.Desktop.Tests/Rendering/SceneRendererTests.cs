@@ -129,6 +129,27 @@ public class SceneRendererTests : WorldTest
     }
 
     [GlFact]
+    public void ACopyCarriesItsBakedLightWithItWhileThatIsEnabled()
+    {
+        var baked = new Texture(2, 1);
+        new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 }.CopyTo(baked.Pixels, 0);
+        SceneObject template = new SceneObject("Template").Add(new MeshRenderer { Mesh = Square }).Object;
+        template.Transform.Position = Vector3.UnitY;
+        template.Add(new Game.BakedLightmap
+        {
+            m_lightmapColor = baked,
+            m_lightmapIndex = 0,
+            m_lightmapScaleOffset = new(0.1f, 1f, 0.8f, 0f),
+        });
+
+        SceneObject copy = template.Clone();
+        Expect((0f, Blue));
+
+        copy.Require<Game.BakedLightmap>().Enabled = false;
+        Expect((0f, Color.White));
+    }
+
+    [GlFact]
     public void ANewWorldShowsNothingOfTheOldOne()
     {
         Tile(0f, 2f, isStatic: true);

@@ -6,7 +6,7 @@ public static partial class Vehicles
 {
     /// <summary>A family car. It is seen from afar and in numbers, so it is one rigid piece.</summary>
     public static Model Car(Color? paint = null) => Group(
-        Box(1.8f, 0.7f, 3.8f, paint ?? Palette.Red).Bevel(0.16f).At(y: 0.28f),
+        Box(1.8f, 0.7f, CarLength, paint ?? Palette.Red).Bevel(0.16f).At(y: 0.28f),
         Profile(1.56f, Palette.Window.Darker(0.2f), (-1.55f, 0.95f), (0.95f, 0.95f), (0.4f, 1.5f), (-1.2f, 1.5f)),
         Box(1.6f, 0.1f, 1.7f, paint ?? Palette.Red).At(0f, 1.5f, -0.4f),
         Box(1.6f, 0.55f, 0.14f, paint ?? Palette.Red).At(0f, 0.95f, -0.35f),

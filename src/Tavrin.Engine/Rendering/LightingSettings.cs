@@ -1,0 +1,4 @@
+namespace Tavrin.Engine;
+
+/// <summary>Stands for the settings with which some light was baked. Drawing does not need them.</summary>
+public sealed class LightingSettings : Asset;
