@@ -14,7 +14,7 @@ public static class HighwayTraffic
     private static readonly (Func<Model> Look, float Length, float Speed)[] Fleet =
     [
         (() => Vehicles.Car(Palette.Red), Vehicles.CarLength, 13f),
-        (() => Vehicles.Car(Palette.Blue), Vehicles.CarLength, 12.7f),
+        (() => Vehicles.Car(Palette.Metals), Vehicles.CarLength, 12.7f),
         (() => Vehicles.Car(Palette.Safety), Vehicles.CarLength, 12.4f),
         (() => Vehicles.Car(Palette.White), Vehicles.CarLength, 12.1f),
         (() => Vehicles.Car(Palette.Glass), Vehicles.CarLength, 11.8f),

@@ -39,7 +39,8 @@ public class PrototypeTests : WorldTest
     public void ClicksAddAndRemoveBoxesByNines()
     {
         BoxStacker stack = At(default).Add(new BoxStacker { stackAreaSize = new(4f, 1f, 4f) });
-        stack.Enabled = false;
+        Catalog.AddTable<MaterialConfig>("id,res\n1,Crate");
+        Catalog.AddTemplate("Crate", () => new SceneObject("Crate"));
         stack.Enqueue(2);
         At(default).Add(new StackerController { boxStacker = stack });
         foreach ((PointerButton button, int boxes) in new[]
@@ -76,7 +77,7 @@ public class PrototypeTests : WorldTest
     }
 
     private static GraphOwner Loop(Component agent, Func<GraphTask[]> tasks) =>
-        agent.Object.Add(new GraphOwner { Graph = new Graph(graph => graph.Loop(tasks())) });
+        agent.Object.Add(new GraphOwner { Graph = new Graph("Station", graph => graph.Loop(tasks())) });
 
     private static void Click(Vector2 point, PointerButton button)
     {

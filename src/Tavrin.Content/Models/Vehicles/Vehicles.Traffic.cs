@@ -38,5 +38,6 @@ public static partial class Vehicles
             .Row(2, z: wheelBase).Mirror(),
         Box(width - 0.1f, 0.22f, length + 0.2f, Palette.Charcoal).Bevel(0f).At(y: 0.3f),
         Decal(0.36f, 0.22f, Palette.Lamp).Facing(Axis.Z).At(width * 0.3f, 0.82f, length / 2f).Mirror(),
-        Decal(0.3f, 0.22f, Palette.Red).Facing(-Axis.Z).At(width * 0.32f, 0.82f, -length / 2f).Mirror());
+        Decal(0.7f, 0.26f, Palette.Charcoal).Facing(Axis.Z).At(0f, 0.82f, length / 2f),
+        Decal(0.3f, 0.22f, Palette.Amber).Facing(-Axis.Z).At(width * 0.32f, 0.82f, -length / 2f).Mirror());
 }

@@ -51,6 +51,13 @@ public class CarManagerTests : WorldTest
         Spline road = SceneObject.Spawn("Road").Add(new Spline { Curve = SplineCurve.Line(default, new(roadLength, 0f, 0f)) });
         SceneObject.Spawn("Traffic").Add(new CarManager { m_carPath = ["Car"], m_paths = [road], m_initCount = cars });
         CarManager.Instance.Run();
+        Managers.Instance.Init();
+        SceneObject.Spawn("Managers").Add<ManagerLoop>();
         return CarManager.Instance;
+    }
+
+    private sealed class ManagerLoop : Component
+    {
+        protected override void Update() => Managers.Instance.Update();
     }
 }
