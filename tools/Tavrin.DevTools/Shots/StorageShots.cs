@@ -15,7 +15,8 @@ internal sealed class StorageShots : ShotSet
     {
         driver.Resize(1200, 900);
         driver.Develop(level);
-        ForkliftDispatchCenter dispatch = FactoryManager.Instance.GetFactory<WasteRecyclingFactory>()!.GetForkliftDispatchCenter();
+        ForkliftDispatchCenter dispatch =
+            FactoryManager.Instance.GetFactory<WasteRecyclingFactory>()!.GetForkliftDispatchCenter();
         foreach ((ConveyorMachinePlaceholder machine, StorageStacker stack) in dispatch.distributionConfigurations)
         {
             machine.BoxStacker!.ResetBoxNum(machine.BoxStacker.MaxBoxesCount);

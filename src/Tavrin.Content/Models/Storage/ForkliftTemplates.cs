@@ -23,7 +23,8 @@ public static class ForkliftTemplates
             catalog.AddTemplate(
                 $"Vehicles/Forklift/{tier.Number}",
                 () => Build<Forklift>(StoreLook(tier), tier).Add(new GraphOwner { Graph = ForkliftGraphs.Storing }).Object);
-            catalog.AddTemplate($"Vehicles/TransitForklift/{tier.Number}", () => Build<TransitForklift>(TransitLook(tier), tier));
+            catalog.AddTemplate(
+                $"Vehicles/TransitForklift/{tier.Number}", () => Build<TransitForklift>(TransitLook(tier), tier));
         }
     }
 

@@ -11,6 +11,9 @@ public static partial class Warehouses
     /// <summary>The navigation area of the forklifts' lanes.</summary>
     public const int NavArea = 1;
 
+    /// <summary>The paint before a warehouse, a child of its facility.</summary>
+    public const string AisleNode = "Aisle";
+
     private const float AisleX = -6.4f;
     private const float AisleWidth = 1.8f;
     private const float LaneWidth = 1.4f;
@@ -53,7 +56,8 @@ public static partial class Warehouses
         {
             var machine = plant.Get<ConveyorMachinePlaceholder>(kind.Machine);
             float z = BayZ(index, goods.Length);
-            dispatch.distributionConfigurations = [.. dispatch.distributionConfigurations, new(machine, Stack(store, kind, z))];
+            dispatch.distributionConfigurations =
+                [.. dispatch.distributionConfigurations, new(machine, Stack(store, kind, z))];
 
             Vector2 crates = store.Transform.InverseTransformPoint(machine.BoxStacker!.Transform.Position).XZ();
             stops.Add(crates + Vector2.UnitX * (MachineProps.StackSide / 2f + Standoff));
@@ -71,7 +75,7 @@ public static partial class Warehouses
         foreach (Vector2 stop in stops)
             floor.AddLane(stop with { X = AisleX }, stop, LaneWidth);
 
-        store.Object.With(AislePaint(last - first).At(AisleX, 0f, (first + last) / 2f).Static().Build("Aisle"));
+        store.Object.With(AislePaint(last - first).At(AisleX, 0f, (first + last) / 2f).Static().Build(AisleNode));
     }
 
     private static StorageStacker Stack(FactoryFacility store, StoredGoods kind, float z)

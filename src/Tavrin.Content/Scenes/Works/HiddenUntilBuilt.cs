@@ -25,6 +25,9 @@ public sealed class HiddenUntilBuilt : Component
         bool isBuilt = FactoryDataManager.Instance.IsUnlock(factoryId);
         FacilityInstanceManager.Instance.GetFactoryFacilitysByFactory(factoryId, facilities);
         foreach (FactoryFacility facility in facilities)
+        {
             facility.FacilityGo?.Active = isBuilt;
+            facility.Transform.Find(Warehouses.AisleNode)?.Object.Active = isBuilt;
+        }
     }
 }

@@ -10,11 +10,13 @@ public sealed class StorageRules : ContentRules
 
     protected override void Check()
     {
-        var pairs = Blueprints.InPlant<ForkliftDispatchCenter>().SelectMany(centre => centre.distributionConfigurations).ToList();
+        var pairs = Blueprints.InPlant<ForkliftDispatchCenter>()
+            .SelectMany(centre => centre.distributionConfigurations).ToList();
         foreach ((ConveyorMachinePlaceholder machine, StorageStacker target) in pairs)
         {
             Require(
-                Tables.Levels<EquipmentConfig>().All(level => level.Id != machine.Id || level.Row.materialID == target.MaterialId),
+                Tables.Levels<EquipmentConfig>()
+                    .All(level => level.Id != machine.Id || level.Row.materialID == target.MaterialId),
                 $"{machine}",
                 "its storage stack is for another material");
         }
