@@ -23,13 +23,14 @@ public static partial class Incinerators
     private static readonly Color Flame = Color.Hex(0xFF7A1F);
     private static readonly Color FlameCore = Color.Hex(0xFFE066);
 
-    public static Model Boiler(Tier tier) => Group(
+    /// <summary>Four structures, each of which is in the gallery and has a machine's allowance of triangles.</summary>
+    internal static Model Boiler(Tier tier) => Group(
         Furnace(tier).At(x: FurnaceX),
         FeedHopper(tier),
         Scrubbers(tier),
         Chimney(tier).At(ChimneyX, 0f, FlueZ));
 
-    private static Model Furnace(Tier tier)
+    public static Model Furnace(Tier tier)
     {
         const float Width = 6.4f;
         const float Front = -FurnaceDepth / 2f;
@@ -81,7 +82,7 @@ public static partial class Incinerators
             .Turn(50f * i).At(0.58f * (i - 3.5f), 0.12f, -0.65f + i % 2 * 0.15f))).Glows(),
         Marker(Hearth).At(0f, 0.55f, -0.8f));
 
-    private static Model FeedHopper(Tier tier) => Group(
+    public static Model FeedHopper(Tier tier) => Group(
         Box(3.4f, 0.3f, 3.8f, Palette.Plinth).At(x: 0.4f),
         Box(3f, 1.9f, 2.2f, Palette.DarkSteel).At(-0.4f, 0.3f),
         Stripes(2.4f, 0.3f).Facing(-Axis.Z).At(-0.3f, 0.7f, -1.1f),
@@ -91,7 +92,7 @@ public static partial class Incinerators
         Marker(Throat).At(y: HopperTop));
 
     /// <summary>One more tower for each tier cleans the smoke.</summary>
-    private static Model Scrubbers(Tier tier)
+    public static Model Scrubbers(Tier tier)
     {
         float height = tier.Pick(4.2f, 5.2f, 6f);
         Model tower = Group(
@@ -104,7 +105,7 @@ public static partial class Incinerators
             Pipe(0.5f, Palette.Steel, (FurnaceX + 1.6f, 3.4f, 0f), (ChimneyX, 3.4f, 0f))).At(z: FlueZ);
     }
 
-    private static Model Chimney(Tier tier)
+    public static Model Chimney(Tier tier)
     {
         const int Bands = 8;
         float height = tier.Pick(11f, 13.5f, 16f);

@@ -31,8 +31,11 @@ public static class Landfills
         Floor(tier, Length).Row(Count, z: Spacing),
         Edging(tier, Length).Row(Count + 1, z: Spacing),
         Net(tier, Length).At(z: Back + 0.35f),
-        tier.From(2, Floodlight().Turn(-135f).At(Length / 2f + 0.6f, 0f, Back).Mirror()),
-        tier.From(3, GasMain(Length).Row(Count - 1, z: Spacing), Flare().At(Length / 2f + 0.7f, 0f, -Back))).Static();
+        tier.From(2, Floodlight().Bevel(0f).Turn(-135f).At(Length / 2f + 0.6f, 0f, Back).Mirror()),
+        tier.From(
+            3,
+            GasMain(Length).Sides(5).Bevel(0f).Row(Count - 1, z: Spacing),
+            Flare().At(Length / 2f + 0.7f, 0f, -Back))).Static();
 
     public static Model Stakes() =>
         Box(0.15f, 0.8f, 0.15f, Palette.Timber).Row(2, x: Length).Row(Count + 1, z: Spacing).Static();

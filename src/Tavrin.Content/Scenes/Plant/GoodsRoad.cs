@@ -10,8 +10,8 @@ public static class GoodsRoad
     public static readonly Vector2 PlasticBay = new(59f, 38f);
 
     /// <summary>A truck passes its factory's gate southwards along this x, and then backs up to it.</summary>
-    private const float ForecourtX = 73.5f;
-    private const float UnloadingX = 77.5f;
+    private const float ForecourtX = 72.2f;
+    private const float UnloadingX = 78f;
 
     /// <summary>How far north of the gate it leaves the service road, and how far south it comes back.</summary>
     private const float TurnIn = 11f;
