@@ -62,8 +62,8 @@ public sealed class ConstructionTests : IDisposable
         BuildingManager.Instance.CompletePhase(Paper);
 
         Assert.False(mask.Get<Collider>()!.Enabled);
-        Vector3 floor = mask.Transform.Find("Site3")!.Get<MeshRenderer>()!.WorldBounds.Center;
-        Assert.InRange(Vector3.Distance(floor, Polyline.Lift(SitePlan.PaperFactory.Center)), 0f, 0.5f);
+        Bounds hall = mask.Transform.Find("Site3")!.Get<MeshRenderer>()!.WorldBounds;
+        Assert.True(SitePlan.PaperFactory.Contains(hall.Min.XZ()) && SitePlan.PaperFactory.Contains(hall.Max.XZ()));
     }
 
     private static string SiteOf(LockedSite site) =>
