@@ -66,6 +66,8 @@ public sealed class FlowTests : LineTest
         Feed(Feeder, Feeder.MaxMaterial);
         Game.RunUntil(() => ItemsOf(Machine(PaperSorter)).Any(), limit: 60);
 
+        // Or it would cart the residue away.
+        Scenes.Find<TransferTruck>()!.Object.Require<GraphOwner>().StopGraph();
         stack.ResetBoxNum(stack.MaxBoxesCount);
         Game.Run(2);
         Assert.All(Machines, machine => Assert.True(machine.IsBlocked && !machine.IsWork()));
