@@ -36,7 +36,7 @@ public static class GuideScript
             Story(5, OpenPanel, GuideMasks.OnWorld($"{DistrictSign}/Open/Info", Text.GuideTapHere), DistrictInfo),
             Tap(DistrictInfo, "NoTruck/OpenSelect"),
             Tap(DistrictInfo, "Truck/Selected"),
-            Tap(DistrictInfo, "StartRecycle"),
+            Tap(DistrictInfo, "StartRecycle", stepEnd: true),
             Story(6, CheckRecyleFinish, GuideMasks.Watching(DistrictInfo, "Run", Text.GuideCollecting)),
             Tap(DistrictInfo, CloseButton, storysId: 7),
             Story(0, OpenPanel, GuideMasks.OnPanel(Town, "ExitCommunity", Text.GuideTapHere), Home)),
