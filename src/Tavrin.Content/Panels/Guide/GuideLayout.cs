@@ -8,6 +8,9 @@ public static class GuideLayout
     private const float PortraitSize = 250f;
     private const float TextHeight = 190f;
 
+    // The box runs off the bottom of the screen, so that nothing of the home screen shows below it.
+    private const float Overhang = 60f;
+
     public static SceneObject Build()
     {
         GuideManager.GuideOption[] guides = GuideScript.Build();
@@ -37,19 +40,20 @@ public static class GuideLayout
                 Row(Spacer(), Label(Text.GuideGoOn, Style.Note with { Wraps = false }), Icon(Icons.ArrowRight, 44f))
                     .Spaced(Gap.Tiny).Padded(new Padding(Gap.Large, 0f)).Grow())
             .Named("Card").Skinned(Skins.Window).Spaced(Gap.Small)
-            .Padded(new Padding(0f, 0f, 0f, Gap.Medium + Skins.Foot)).Grow();
+            .Padded(new Padding(0f, 0f, 0f, Gap.Medium + Skins.Foot + Overhang)).Grow();
 
         SceneObject portrait = Stack(Icon(Icons.SiteManager, PortraitSize)).Named("Portrait")
             .Skinned(Style.Reward.Tile).Sized(PortraitSize + Gap.Medium).Pinned(Alignment.TopLeft, Gap.Large, PortraitSize * 0.75f);
         SceneObject box = Stack(words).Padded(new Padding(0f, PortraitSize * 0.5f, 0f, 0f)).Holding(portrait);
         return Tappable(box, panel.OnNext).Object.Named("SpeechBox").Width(1040f)
-            .Docked(Alignment.Bottom, Gap.Large).Moving(Motions.Rise);
+            .Docked(Alignment.Bottom, -Overhang).Moving(Motions.Rise);
     }
 
     private static Button Speed(GuidePanel panel)
     {
         Label times = Label(Style.Tag);
-        Button button = Button(Style.Secondary, panel.OnSwitchSpeed, Icon(Icons.Speed, 56f), times).Height(88f);
+        Button button = Button(Style.Secondary, panel.OnSwitchSpeed, Icon(Icons.Speed, 56f), times)
+            .Padded(new Padding(Gap.Medium, 0f, Gap.Medium, Skins.Foot)).MinWidth(0f).Sized(170f, 96f);
         button.Object.Add(new GuideSpeedView { panel = panel, times = times });
         return button;
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tavrin.Content.Widgets;
 
 namespace Tavrin.Content;
@@ -8,6 +9,16 @@ public static class GuideMasks
     private const float HandSize = 150f;
 
     private static readonly Color Dim = Color.Black with { A = 0.6f };
+
+    /// <summary>A thick gold frame round the hole, with a dark edge that keeps it clear on light ground.</summary>
+    private static readonly Sprite Ring = new(120f, 120f, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        (paint.StrokeWidth, paint.Color) = (14f, Plate.ToSkia(UiPalette.Ink));
+        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+        (paint.StrokeWidth, paint.Color) = (8f, Plate.ToSkia(UiPalette.Gold));
+        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+    }, new Border(48f));
 
     private static readonly AnimatorController Poke = AnimatorController.Playing(
         new AnimationClip(nameof(Poke), 0.9f, loops: true)
@@ -41,7 +52,7 @@ public static class GuideMasks
         UiRect place = UiRect.Create(GuidePanel.HoleName);
         (place.AnchorMin, place.AnchorMax, place.Pivot, place.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), new(200f));
         SceneObject hole = place.Object.Holding(
-            Picture(Skins.Blank, Color.White with { A = 0.12f }).Covering(), hand.Object, words).Untouchable();
+            Picture(Ring).Covering(-8f).Moving(Motions.Throb), hand.Object, words).Untouchable();
 
         SceneObject mask = Node("Mask").Covering().Hidden().Holding(hole);
         mask.Add(new GuideShade { Color = Dim, hole = (UiRect)hole.Transform, passThrough = passThrough });
