@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 // The draw page: two decks to choose from, the prices of one and ten cards, and what a deck holds.
 public static partial class ResearchLayout
 {
-    private const float DeckHeight = 560f;
+    private const float DeckHeight = 740f;
     private const float DrawButtonWidth = 440f;
 
     private static ResearchDrawCardPage DrawPage(out SceneObject page)
@@ -28,6 +28,7 @@ public static partial class ResearchLayout
                 Column(
                     Label(Text.ResearchPickDeck, Style.Body),
                     EvenRow(supplies, workers).Spaced(Gap.Large),
+                    Filler(),
                     Button(Style.Plain, draw.OnOpenDrawCardInfo, Icon(Icons.Info, 64f), Label(Text.ResearchInside, Style.Name)),
                     Filler(),
                     Label(Text.ResearchCardExp, Style.Note),
@@ -41,14 +42,14 @@ public static partial class ResearchLayout
     private static SceneObject Deck(ResearchDrawCardPage draw, int index, string icon, Caption name)
     {
         SceneObject chosen = Stack(
-                Picture(Skins.Rays, UiPalette.Gold with { A = 0.55f }).Sized(520f).Pinned(Alignment.Center, 0f, 40f)
-                    .Moving(Motions.Turn),
-                Picture(Style.Reward.Tile).Covering())
+                Picture(Style.Reward.Tile).Covering(),
+                Picture(Skins.Rays, Color.White with { A = 0.7f }).Sized(560f).Pinned(Alignment.Center, 0f, 50f)
+                    .Moving(Motions.Turn))
             .Covering().Named("Chosen");
         draw.bgNodes = [.. draw.bgNodes, chosen];
         SceneObject deck = Stack(
                 chosen,
-                Column(Icon(icon, 320f), Label(name, Style.Heading)).Spaced(Gap.Small).Padded(Gap.Medium))
+                Column(Icon(icon, 400f), Label(name, Style.Heading)).Spaced(Gap.Medium).Padded(Gap.Medium))
             .Skinned(Skins.Tile).Height(DeckHeight);
         return Tappable(deck, () => draw.OnSelectPage(index)).Named($"Deck{index}").Object;
     }
@@ -59,7 +60,7 @@ public static partial class ResearchLayout
         SceneObject card = Card(
             Label(Text.ResearchInside, Style.Heading),
             Label(Text.ResearchInsideInfo, Style.Body),
-            Well(draw.awardItemLoop).Padded(Gap.Small)).Width(980f);
+            Well(draw.awardItemLoop).Padded(Gap.Small)).Width(940f);
         card.Holding(IconButton(Icons.Close, draw.OnCloseDrawCardInfo, Style.Danger, 100f)
             .Named(CloseButtonName).Pinned(Alignment.TopRight, Gap.Small, Gap.Small));
         return Stack(Veil(draw.OnCloseDrawCardInfo), card.Pinned(Alignment.Center).Moving(Motions.PopIn)).Covering();

@@ -26,6 +26,14 @@ internal sealed class ResearchShots : PanelShots
             GetAwardPanel award = driver.Await<GetAwardPanel>();
             driver.RunUntil(() => award.itemList.items[^1].Object.Active, limit: 20);
         }),
+        new("drawn-late", driver =>
+        {
+            GameData.Instance.researchLevel = GameDataHelp.Instance.GetResearchMaxLv();
+            ResearchPanel panel = driver.Open<ResearchPanel>();
+            driver.Use(Driver.Find<ResearchDrawCardPage>(within: panel.Object).On10TimesDrawCard);
+            GetAwardPanel award = driver.Await<GetAwardPanel>();
+            driver.RunUntil(() => award.itemList.items[^1].Object.Active, limit: 30);
+        }),
         new("short", driver =>
         {
             GameData.Instance.AddItem(ItemId.Tokens, 8 - GameData.Instance.tokens);
@@ -33,6 +41,11 @@ internal sealed class ResearchShots : PanelShots
         }),
         new("trade", driver => driver.Open<ResearchPanel>(ResearchPanel.RedeemPage)),
         new("tree", driver => driver.Open<ResearchPanel>(ResearchPanel.TreePage)),
+        new("tree-far", driver =>
+        {
+            ResearchPanel panel = driver.Open<ResearchPanel>(ResearchPanel.TreePage);
+            driver.ScrollTo(panel.loopView, 7);
+        }),
         new("rewards", driver =>
         {
             ResearchPanel panel = driver.Open<ResearchPanel>(ResearchPanel.TreePage);
