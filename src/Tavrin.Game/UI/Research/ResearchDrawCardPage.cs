@@ -70,6 +70,17 @@ public sealed partial class ResearchDrawCardPage : Component, IResearchPanelPage
 
     public void OnCloseDrawCardInfo() => drawCardInfoNode.Active = false;
 
+    /// <summary>For a recycling list of the pool's items: the entry of one item's icon.</summary>
+    public SceneObject? OnGetItemByIndex(RecyclingView list, int index)
+    {
+        if (index < 0 || index >= allItems.Count)
+            return null;
+
+        SceneObject entry = list.NewItem();
+        entry.Require<ItemView>().Init(allItems[index]);
+        return entry;
+    }
+
     protected override void Update()
     {
         HotDotManager dots = HotDotManager.Instance;
