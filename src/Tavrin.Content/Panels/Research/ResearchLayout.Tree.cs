@@ -69,16 +69,18 @@ public static partial class ResearchLayout
         branch.Pivot = new Vector2(left ? 1f : 0f, 0.5f);
         branch.SizeDelta = new Vector2(0f, BranchHeight);
 
-        items = ItemList(TreeCell(), Grid(3, 96f, 96f).Skinned(tile).Padded(Gap.Small)).Pinned(Alignment.Center);
+        items = ItemList(TreeCell(faded: tone == Style.Muted), Grid(3, 96f, 96f).Skinned(tile).Padded(Gap.Small)).Pinned(Alignment.Center);
         SceneObject disc = Stack(levelText = Label(Style.Amount)).Skinned(tone.Capsule)
             .Padded(new Padding(Gap.Small, 0f, Gap.Small, 4f)).Sized(170f, 96f).Pinned(Alignment.Center);
         return Node(tone == Style.Muted ? "Locked" : "Unlocked").Holding(twig, items, disc).Covering();
     }
 
-    /// <summary>An item's icon on its own, which the grid sizes.</summary>
-    private static ItemView TreeCell()
+    /// <summary>An item's icon on its own, which the grid sizes. What is still out of reach is faded.</summary>
+    private static ItemView TreeCell(bool faded)
     {
         Image icon = Icon(96f);
+        if (faded)
+            icon.Color = Color.White with { A = 0.55f };
         var view = new ItemView { icon = icon, numText = Label(Style.Tag).Hidden() };
         Stack(icon.Covering(Gap.Tiny), view.numText).Named(nameof(ItemView)).Add(view);
         Tappable(view, view.OnShowInfo);

@@ -50,13 +50,13 @@ public static partial class ResearchLayout
     private static SceneObject RedeemEntry()
     {
         var entry = new ReseachRedeemItem();
-        entry.needItemsList = ItemList(ItemTile(136f), Row().Spaced(Gap.Small));
+        entry.needItemsList = ItemList(ItemTile(150f), Row().Spaced(Gap.Small));
         return Row(
                 entry.needItemsList,
                 Icon(Icons.ArrowRight, 64f),
-                entry.redeemItem = ItemTile(150f),
+                entry.redeemItem = ItemTile(164f),
                 Spacer(),
-                Button(Text.ResearchSwap, Style.Primary, entry.OnRedeem).MinWidth(240f).Width(240f))
-            .Skinned(Skins.Tile).Padded(new Padding(Gap.Medium, Gap.Small)).Height(210f).Named("Offer").Add(entry).Object;
+                Button(Text.ResearchSwap, Style.Primary, entry.OnRedeem).MinWidth(260f).Width(260f))
+            .Skinned(Skins.Tile).Padded(new Padding(Gap.Medium, Gap.Small)).Height(220f).Named("Offer").Add(entry).Object;
     }
 }
