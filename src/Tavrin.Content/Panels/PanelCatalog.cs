@@ -36,6 +36,7 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<ResearchPanel>(ResearchLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
