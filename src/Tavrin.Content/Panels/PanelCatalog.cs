@@ -36,6 +36,10 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<WorkerPanel>(WorkerLayout.Build);
+        catalog.AddPanel<WorkerDetailPanel>(WorkerDetailLayout.Build);
+        catalog.AddPanel<WorkerPreviewPanel>(WorkerPreviewLayout.Build);
+        catalog.AddWorkerEffects();
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
