@@ -8,7 +8,8 @@ internal static class WorkerItemLayout
     public const float Width = 296f;
     public const float Height = 420f;
 
-    private const float FaceSize = 236f;
+    private const float FaceSize = 216f;
+    private const float BadgeHeight = 64f;
     private const float GaugeSize = 96f;
     private const float TextWidth = Width - 2 * Gap.Small;
 
@@ -19,15 +20,17 @@ internal static class WorkerItemLayout
         Tappable(item, item.OnClick).Named("Worker");
         return item.Object.Holding(
             item.icon = Icon(FaceSize).Pinned(Alignment.Top, 0f, -Gap.Small),
-            item.name = Label(Style.Name).MaxWidth(TextWidth).Pinned(Alignment.Top, 0f, -FaceSize - Gap.Small),
+            item.name = Label(Style.Name).MaxWidth(TextWidth).Pinned(Alignment.Top, 0f, -FaceSize - Gap.Medium),
             item.areaInfo = Label(Style.Note with { Wraps = false }).MaxWidth(TextWidth)
-                .Pinned(Alignment.Top, 0f, -FaceSize - Gap.Small - 52f),
+                .Pinned(Alignment.Top, 0f, -FaceSize - Gap.Medium - 50f),
             item.lockNode = Row(Icon(Icons.Lock, 52f), Label(Text.WorkerForHire, Style.Tag).MaxWidth(TextWidth - 90f))
                 .Spaced(Gap.Tiny).Skinned(Style.Muted.Capsule).Padded(new Padding(Gap.Small, 0f, Gap.Medium, 4f))
-                .Height(64f).Untouchable().Pinned(Alignment.Bottom, 0f, Gap.Large),
+                .Height(BadgeHeight).Untouchable().Pinned(Alignment.Bottom, 0f, Gap.Medium),
             item.unlockNode = Node("Hired").Covering().Untouchable().Holding(
-                Badge(item.unlockLv = Label(Style.Tag), Style.Brand).Pinned(Alignment.TopLeft, Gap.Tiny, -Gap.Tiny),
-                Gauge(item).Pinned(Alignment.Bottom, 0f, Gap.Medium)));
+                Row(Icon(Icons.Star, 52f), item.unlockLv = Label(Style.Tag)).Spaced(Gap.Tiny)
+                    .Skinned(Style.Brand.Capsule).Padded(new Padding(Gap.Small, 0f, Gap.Medium, 4f))
+                    .Height(BadgeHeight).Pinned(Alignment.Bottom, 0f, Gap.Medium),
+                Gauge(item).Pinned(Alignment.TopRight, -Gap.Tiny, -Gap.Tiny)));
     }
 
     // The find's picture, dim, with its bright copy swept over it as the interval runs.

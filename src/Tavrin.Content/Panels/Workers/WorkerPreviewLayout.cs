@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The look of the <see cref="WorkerPreviewPanel"/>: a card low on the screen, clear of the home screen's dock and mission.</summary>
 public static class WorkerPreviewLayout
 {
-    private const float AboveHome = 430f;
+    private const float AboveHome = 480f;
     private const float CardWidth = 900f;
     private const float FaceSize = 170f;
 
