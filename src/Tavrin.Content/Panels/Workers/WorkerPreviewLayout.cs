@@ -13,13 +13,14 @@ public static class WorkerPreviewLayout
         Card(Row(
                 Stack(Picture(Skins.Well).Covering(), panel.icon = Icon(FaceSize - Gap.Medium)).Sized(FaceSize),
                 Column(
-                        panel.nameText = Label(Style.Heading).Aligned(Alignment.Left).Grow(),
                         Row(
+                            panel.nameText = Label(Style.Heading).Aligned(Alignment.Left),
                             Badge(panel.levelText = Label(Style.Tag), Style.Brand),
-                            panel.areaText = Label(Style.Name).Aligned(Alignment.Left).Grow()),
+                            Spacer()),
+                        panel.areaText = Label(Style.Name).Aligned(Alignment.Left).Grow(),
                         Row(Icon(Icons.Speed, 52f), panel.generateBuffText = Label(Style.Gain).Aligned(Alignment.Left).Grow()))
                     .Spaced(Gap.Tiny).Grow(),
-                Button(Text.WorkerDetails, Style.Secondary, panel.OnDetail).MinWidth(260f))
+                Button(Text.WorkerDetails, Style.Secondary, panel.OnDetail).MinWidth(240f))
             .Spaced(Gap.Medium))
             .Width(CardWidth)
             .Holding(IconButton(Icons.Close, panel.Hide, Style.Danger, 84f)
