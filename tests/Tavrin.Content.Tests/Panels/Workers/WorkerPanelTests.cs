@@ -231,6 +231,37 @@ public sealed class WorkerPanelTests : IDisposable
         Assert.Equal(Rig(CameraController.SceneCameraLayer.FactoryView), Cameras.currVirtualCamera);
     }
 
+    [Fact]
+    public void AnOrderAndAnAreaLeadToTheWorkersAndTheWorkersBackToTheirAreas()
+    {
+        const int District = 2;
+        const int BrickOrder = 4;
+        driver.GoToTown();
+        driver.Use(driver.PostOrder(District, BrickOrder).OpenOrder(District).OnSkip);
+        driver.Await<WorkerPanel>();
+
+        driver.Dismiss();
+        Hire(Sorter, Now, level: 2);
+        driver.Use(driver.OpenArea(Area(FactoryAreaType.PreSorting)).OnSkipWorkerPanel);
+        WorkerDetailPanel panel = driver.Await<WorkerDetailPanel>();
+        Assert.Equal(Sorter, panel.workerID);
+
+        foreach ((int worker, Action jump, FactoryAreaType area) in new (int, Action, FactoryAreaType)[]
+        {
+            (Sorter, panel.OnSkipUpgradeArea, FactoryAreaType.PreSorting),
+            (Metals, panel.OnSkipUnlockArea, FactoryAreaType.Metals),
+        })
+        {
+            driver.Dismiss();
+            driver.Use(driver.GoToPlant().OnOpenWorkerPanel);
+            driver.Tap(Card(driver.Await<WorkerPanel>(), worker));
+            driver.Await<WorkerDetailPanel>();
+            driver.Use(jump);
+            Assert.Equal(Area(area), driver.Await<FacilityAreaPanel>().areaID);
+            Assert.False(UIManager.Instance.IsShow(nameof(WorkerPanel)) || UIManager.Instance.IsShow(nameof(WorkerDetailPanel)));
+        }
+    }
+
     private static CameraController Cameras => CameraController.Instance;
 
     private static VirtualCamera Rig(CameraController.SceneCameraLayer layer) =>
