@@ -1,6 +1,6 @@
 namespace Tavrin.Game;
 
-// The buttons: hiring, levelling up, collecting the find, and the ways to the areas that hold the worker back.
+// Hiring, levelling up, and the ways to the areas that hold the worker back.
 public sealed partial class WorkerDetailPanel
 {
     public void OnUnlcok()
@@ -52,32 +52,6 @@ public sealed partial class WorkerDetailPanel
         EffectHelp.Instance.PlayEffect(LevelUpEffectPath, effectNode, LevelUpEffectSeconds);
         Refresh();
         Analytics.manager_upgrade(workerID, level + 1);
-    }
-
-    public void OnGetDropItem()
-    {
-        int level = Level;
-        if (level <= 0)
-        {
-            Toast.Show(TextKey.WorkerNotHired);
-            return;
-        }
-
-        WorkerLevelConfig row = cfg.GetLevelConfig(level);
-        int now = GameClock.Instance.gameTimestamp;
-        if (now < Data.GetWorkerDropTime(workerID) + row.dropTime)
-        {
-            Toast.Show(TextKey.WorkerDropNotReady);
-            return;
-        }
-
-        // The next interval starts now: finds left waiting do not pile up.
-        Data.SetWorkerDropTime(workerID, now);
-        Data.AddItem(row.dropItem[0], row.dropItem[1], "WorkerDropItem");
-        dropItemView.numUI.Text = Unknown;
-        dropItemEffect.Active = false;
-        GetAwardPanel.Open(row.dropItem, UILayer.Panel);
-        Analytics.manager_output(workerID, GameExtension.ItemsToString(row.dropItem));
     }
 
     public void OnSkipUnlockArea()

@@ -5,7 +5,6 @@ namespace Tavrin.Game;
 // The hiring view, the hired view, and the colours of the price.
 public sealed partial class WorkerDetailPanel
 {
-    private const string Unknown = "?";
     private const string Held = "<color=#46C13A>{0}/</color>{1}";
     private const string Short = "<color=" + Markup.ShortColor + ">{0}/</color>{1}";
 
@@ -110,55 +109,8 @@ public sealed partial class WorkerDetailPanel
         }
     }
 
-    /// <summary>Hours, minutes and seconds from an hour; minutes and seconds from a minute; else the seconds alone.</summary>
-    public static string CountdownText(int seconds)
-    {
-        var span = TimeSpan.FromSeconds(Math.Max(seconds, 0));
-        return seconds switch
-        {
-            >= 3600 => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds),
-            >= 60 => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds),
-            _ => string.Format(CultureInfo.InvariantCulture, "{0:D2}", span.Seconds),
-        };
-    }
-
     // Seven digits are all that a float holds: with more, 0.15 would read 15.000001%.
     private static string Percent(float share) => string.Format(CultureInfo.InvariantCulture, "+{0:G7}%", share * 100f);
 
     private static SceneObject Frame(Label condition) => condition.Transform.Parent!.Object;
-
-    /// <summary>The find of a level, its amount hidden until it is ready.</summary>
-    private void ShowDrop(WorkerLevelConfig row)
-    {
-        dropItemView.Init(row.dropItem[0], row.dropItem[1]);
-        dropItemView.numUI.Text = Unknown;
-    }
-
-    // Each step, but drawn only when the second changes.
-    private void ShowCountdown()
-    {
-        int start = Data.GetWorkerDropTime(workerID);
-        if (start == 0 || Level <= 0)
-            return;
-
-        WorkerLevelConfig row = cfg.GetLevelConfig(Level);
-        int left = start + row.dropTime - GameClock.Instance.gameTimestamp;
-        int shown = Math.Max(left, 0);
-        if (shown == lastTime)
-            return;
-
-        lastTime = shown;
-        if (left > 0)
-        {
-            dropTimeSlider.Value = row.dropTime > 0 ? (float)shown / row.dropTime : 0f;
-            dropTimeInfo.Text = CountdownText(shown);
-        }
-        else
-        {
-            dropItemView.numUI.Text = row.dropItem[1].ToString(CultureInfo.InvariantCulture);
-            dropTimeInfo.Text = Texts.Format(TextKey.WorkerDropReady);
-            dropTimeSlider.Value = 0f;
-            dropItemEffect.Active = true;
-        }
-    }
 }
