@@ -19,6 +19,4 @@ public static partial class Text
     public const int WorkerDetails = 34014;
     public const int WorkerBoosts = 34015;
     public const int WorkerForHire = 34016;
-    public const int WorkerHiringPrice = 34017;
-    public const int WorkerNextLevel = 34018;
 }

@@ -9,7 +9,7 @@ public static partial class WorkerDetailLayout
 
     private static SceneObject Hiring(WorkerDetailPanel panel)
     {
-        panel.lockItemList = Price(Text.WorkerHiringPrice);
+        panel.lockItemList = CostRow();
         panel.lockBtnNode = Column(
             panel.lockItemList,
             Button(Text.WorkerHire, Style.Primary, panel.OnUnlcok).Width(ActionWidth)).Spaced(Gap.Small);
@@ -21,7 +21,7 @@ public static partial class WorkerDetailLayout
 
     private static SceneObject Training(WorkerDetailPanel panel)
     {
-        panel.unlockItemList = Price(Text.WorkerNextLevel);
+        panel.unlockItemList = CostRow();
         panel.unlockBtnNode = Button(Text.WorkerLevelUp, Style.Primary, panel.OnUpgrade).Width(ActionWidth).Object;
         panel.unlockNoMax = Column(
             Condition(Icons.Upgrade, out panel.unlockCondition, panel.OnSkipUpgradeArea),
@@ -31,14 +31,5 @@ public static partial class WorkerDetailLayout
         return panel.unlockNode = Column(
             Row(Icon(Icons.Star, 96f), panel.unlockLv = Label(Style.Prize with { Size = 64f })).Spaced(Gap.Small),
             Stack(panel.unlockNoMax, panel.unlockMax)).Spaced(Gap.Small).Named("Hired").Hidden();
-    }
-
-    /// <summary>A price with its name before it, which hides with it.</summary>
-    private static ItemListView Price(Caption name)
-    {
-        Label label = Label(name, Style.Name);
-        ItemListView price = CostRow().Holding(label);
-        label.Transform.SetAsFirstSibling();
-        return price;
     }
 }
