@@ -37,6 +37,10 @@ public static class PanelCatalog
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
         catalog.AddPanel<ResearchPanel>(ResearchLayout.Build);
+        catalog.AddPanel<WorkerPanel>(WorkerLayout.Build);
+        catalog.AddPanel<WorkerDetailPanel>(WorkerDetailLayout.Build);
+        catalog.AddPanel<WorkerPreviewPanel>(WorkerPreviewLayout.Build);
+        catalog.AddWorkerEffects();
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
