@@ -14,7 +14,7 @@ internal static class LevelAwardLayout
     public static GameLevelItem Entry()
     {
         var entry = new GameLevelItem();
-        Label notReached = Label(Text.LevelNotReached, Style.Tag);
+        Label notReached = Label(Text.LevelNotReached, Style.Note with { Color = UiPalette.Dusk });
         entry.getBtn = Button(Text.LevelAwardClaim, Style.Primary, entry.OnGet).MinWidth(0f).Sized(ActionWidth, ActionHeight);
         entry.adBtn = VideoButton(DoubleVideo, entry.OnDoubleGet, Label("×2", Style.Action))
             .MinWidth(0f).Sized(ActionWidth, ActionHeight);
@@ -25,8 +25,10 @@ internal static class LevelAwardLayout
         entry.maskNode =
         [
             Picture(Skins.Tile, UiPalette.Dusk with { A = 0.35f }).Covering().Object,
-            Pill(Icon(Icons.Lock, 48f), notReached.MaxWidth(ActionWidth - 70f))
-                .Pinned(Alignment.Right, -Gap.Medium, 0f).Untouchable(),
+            // Over the buttons, which stay in their place but cannot be pressed.
+            Column(Icon(Icons.Lock, 72f), notReached.MaxWidth(ActionWidth - Gap.Medium)).Spaced(Gap.Tiny)
+                .Skinned(Style.Muted.Tile).Sized(ActionWidth + Gap.Tiny, (2f * ActionHeight) + (2f * Gap.Tiny))
+                .Pinned(Alignment.Right, -Gap.Medium + (Gap.Tiny / 2f), 0f).Untouchable(),
         ];
 
         return Row(

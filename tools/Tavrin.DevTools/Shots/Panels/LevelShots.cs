@@ -10,6 +10,11 @@ internal sealed class LevelShots : PanelShots
     protected override IEnumerable<Shot> Views =>
     [
         new("overview", driver => driver.Open<FactoryPanel>(layer: UILayer.Popup)),
+        new("overview-ahead", driver =>
+        {
+            ScrollView areas = driver.Open<FactoryPanel>(layer: UILayer.Popup).GetInChildren<ScrollView>()!;
+            areas.ScrollTo(areas.MaxOffset);
+        }),
         new("overview-unbuilt", driver =>
         {
             FactoryPanel panel = driver.Open<FactoryPanel>(layer: UILayer.Popup);
@@ -21,11 +26,26 @@ internal sealed class LevelShots : PanelShots
             driver.Open<GameLevelPanel>(layer: UILayer.Popup);
             driver.Tap("Tab0");
         }),
+        new("awards-taken", driver =>
+        {
+            TakeSome();
+            GameLevelPanel panel = driver.Open<GameLevelPanel>(layer: UILayer.Popup);
+            driver.Tap("Tab0");
+            driver.Tap(driver.ScrollTo(panel.levelListView, 0).Require<GameLevelItem>().getBtn);
+            driver.RunUntil(() => UIManager.Instance.IsShow(nameof(GetAwardPanel)), limit: 2);
+            driver.Run(2);
+            UIManager.Instance.Hide(nameof(GetAwardPanel));
+        }),
         new("perks", driver => driver.Open<GameLevelPanel>(layer: UILayer.Popup)),
         new("shop", driver =>
         {
             TakeSome();
             driver.Open<ShopPanel>(ShopPanel.LevelsPage, UILayer.Popup);
+        }),
+        new("shop-ahead", driver =>
+        {
+            LevelRewardView view = driver.Open<ShopPanel>(ShopPanel.LevelsPage, UILayer.Popup).GetInChildren<LevelRewardView>()!;
+            driver.ScrollTo(view.levelListView, view.lvList.IndexOf(GameData.Instance.level + 3));
         }),
     ];
 
