@@ -38,6 +38,7 @@ public static class PanelCatalog
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
         catalog.AddPanel<FactoryPanel>(OverviewLayout.Build);
         catalog.AddPanel<GameLevelPanel>(PlayerLevelLayout.Build);
+        catalog.AddTemplate(FactoryPanelFacilityItem.TemplatePath, () => OverviewEntries.Facility().Object);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

@@ -3,6 +3,8 @@ namespace Tavrin.Game;
 /// <summary>A facility as the overview would list it: its picture and name, and a mark when it can be upgraded.</summary>
 public sealed class FactoryPanelFacilityItem : Component
 {
+    public const string TemplatePath = "Prefabs/UI/FactoryPanelFacilityItem";
+
     public SceneObject unlockNode = null!;
     public Image icon = null!;
     public Label unlockName = null!;
