@@ -63,11 +63,9 @@ public sealed class GameLevelPanel : BaseUI
 
     public void OnEnterCommunity()
     {
-        if (CommunityManager.Instance.isInCommunity)
-            return;
-
         Hide();
-        CommunityManager.Instance.Enter();
+        if (!CommunityManager.Instance.isInCommunity)
+            CommunityManager.Instance.Enter();
     }
 
     public void OnOpenWorkerPanel() => LeaveFor<WorkerPanel>(useMask: true, param: null);
