@@ -41,6 +41,9 @@ public static class PanelCatalog
         catalog.AddPanel<WorkerDetailPanel>(WorkerDetailLayout.Build);
         catalog.AddPanel<WorkerPreviewPanel>(WorkerPreviewLayout.Build);
         catalog.AddWorkerEffects();
+        catalog.AddPanel<FactoryPanel>(OverviewLayout.Build);
+        catalog.AddPanel<GameLevelPanel>(PlayerLevelLayout.Build);
+        catalog.AddTemplate(FactoryPanelFacilityItem.TemplatePath, () => OverviewEntries.Facility().Object);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
