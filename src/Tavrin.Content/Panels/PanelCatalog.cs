@@ -36,6 +36,13 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<LimitADPanel>(OfferLayout.Build);
+        catalog.AddPanel<DailyADPanel>(DailyBoostLayout.Build);
+        catalog.AddPanel<DiamondPurchasePanel>(VideoRewardLayouts.DiamondOffer);
+        catalog.AddPanel<ADPanel>(VideoRewardLayouts.Single);
+        catalog.AddPanel<SettingPanel>(SettingsLayout.Build);
+        catalog.AddPanel<NoticePanel>(NoticeLayout.Build);
+        catalog.AddPanel<SelectedPanel>(PickerLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

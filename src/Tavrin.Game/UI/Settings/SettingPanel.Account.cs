@@ -9,6 +9,9 @@ public sealed partial class SettingPanel
     /// <summary>The buttons of the social pages; one whose address is not set is hidden.</summary>
     public SceneObject?[] socialNodes = new SceneObject?[4];
 
+    /// <summary>The heading and the buttons of the social pages, hidden when none has an address.</summary>
+    public SceneObject? socialRoot;
+
     public void OnCopyUdid()
     {
         App.Clipboard = udidText.Text;
@@ -49,7 +52,14 @@ public sealed partial class SettingPanel
 
     private void ShowAccount()
     {
+        bool any = false;
         for (int page = 0; page < socialNodes.Length; page++)
-            socialNodes[page]?.Active = SocialLink(page) is not null;
+        {
+            bool linked = SocialLink(page) is not null;
+            socialNodes[page]?.Active = linked;
+            any |= linked;
+        }
+
+        socialRoot?.Active = any;
     }
 }
