@@ -21,14 +21,13 @@ public static class AdBubbles
         return Stack(infos.Select(info => info.node)).Named(nameof(AdTips)).Sized(Size, Size + 48f).Add(new AdTips { infos = infos });
     }
 
-    // The button is found and bound by the bubble when it first shows.
     private static Info Bubble(Info info, string icon)
     {
         SceneObject face = Node("Face").Sized(Size).Skinned(Style.Reward.Button).Holding(
             Icon(icon, 104f).Pinned(Alignment.Center, 0f, 6f),
             Icon(Icons.Video, 60f).Pinned(Alignment.TopRight, 18f, 18f));
         info.timeSlider = Progress(Style.Reward).Sized(Size - Gap.Small, 36f);
-        info.node = Column(Tappable(face.Moving(Motions.Wiggle), null), info.timeSlider)
+        info.node = Column(Tappable(face.Moving(Motions.Wiggle), info.OnClick), info.timeSlider)
             .Spaced(Gap.Tiny).Named(info.type).Hidden();
         return info;
     }

@@ -45,10 +45,12 @@ public sealed partial class AdTips
             times++;
             isShow = true;
             timeSlider?.Value = 0f;
+            // A template may have bound the button already.
             if (btn is null && node.GetInChildren<Button>() is { } button)
             {
                 btn = button;
-                btn.OnClick.AddListener(OnClick);
+                if (!btn.OnClick.IsBoundTo(OnClick))
+                    btn.OnClick.AddListener(OnClick);
             }
         }
 

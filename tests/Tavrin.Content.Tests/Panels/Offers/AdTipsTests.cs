@@ -48,7 +48,8 @@ public sealed class AdTipsTests : HomeTest
         Data.level = 2;
         WaitForBubble(limit: 61);
         AdTips.Info bubble = Assert.Single(Shown);
-        driver.Tap(bubble.btn!);
+        Assert.True(bubble.btn!.OnClick.IsBoundTo(bubble.OnClick));
+        driver.Tap(bubble.btn);
         driver.Run(0.5);
 
         Assert.Empty(Shown);
