@@ -29,11 +29,12 @@ public static class OfferLayout
     private static LimitADPanel.Info Kind(string name, string icon, Caption words, ISceneNode? amount = null)
     {
         SceneObject part = Column(
-            [Showcase(Icon(icon, 230f), 260f), Label(words, Style.Body).Grow(), .. amount is null ? [] : new[] { amount }])
+            [Showcase(Icon(icon, 230f), 260f), Label(words, Style.Heading with { Wraps = true }).Grow(), .. amount is null ? [] : new[] { amount }])
             .Spaced(Gap.Medium).Named(name).Hidden();
         return new LimitADPanel.Info { name = name, node = part };
     }
 
     private static SceneObject Amount(string icon, Label amount) =>
-        Pill(Icon(icon, 64f), amount).Spaced(Gap.Tiny).Padded(new Padding(Gap.Medium, 0f));
+        Pill(Icon(icon, 80f), amount.With(label => label.FontSize = Style.Title.Size))
+            .Spaced(Gap.Tiny).Padded(new Padding(Gap.Medium, 0f, Gap.Large, 0f)).Height(100f);
 }
