@@ -44,6 +44,13 @@ public static class PanelCatalog
         catalog.AddPanel<FactoryPanel>(OverviewLayout.Build);
         catalog.AddPanel<GameLevelPanel>(PlayerLevelLayout.Build);
         catalog.AddTemplate(FactoryPanelFacilityItem.TemplatePath, () => OverviewEntries.Facility().Object);
+        catalog.AddPanel<LimitADPanel>(OfferLayout.Build);
+        catalog.AddPanel<DailyADPanel>(DailyBoostLayout.Build);
+        catalog.AddPanel<DiamondPurchasePanel>(VideoRewardLayouts.DiamondOffer);
+        catalog.AddPanel<ADPanel>(VideoRewardLayouts.Single);
+        catalog.AddPanel<SettingPanel>(SettingsLayout.Build);
+        catalog.AddPanel<NoticePanel>(NoticeLayout.Build);
+        catalog.AddPanel<SelectedPanel>(PickerLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
