@@ -36,6 +36,8 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<WarehousePanel>(WarehouseLayout.Build);
+        catalog.AddPanel<StoragePanel>(StorageLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

@@ -25,6 +25,9 @@ public sealed class StorageItem : Component
         {
             marked = value;
             sellNumText.Text = $"{value}";
+
+            // The count stands on a badge, which shows while something is marked.
+            sellNumText.Transform.Parent!.Object.Active = value > 0;
         }
     }
 

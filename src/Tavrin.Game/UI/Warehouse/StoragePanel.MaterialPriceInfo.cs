@@ -16,7 +16,10 @@ public sealed partial class StoragePanel
 
         [Transient] public MaterialConfig? config;
 
-        /// <summary>The base price raised by the area's bonus for every material, then by its bonus for this one.</summary>
+        /// <summary>
+        /// The base price raised by the area's bonus for every material, then by its bonus for this one. The bar is
+        /// half full at the base price, so that the raises show.
+        /// </summary>
         public void Show(PriceConfig? prices)
         {
             config = GameDataHelp.Instance.GetMaterialConfigById(m_typeID);
@@ -26,7 +29,7 @@ public sealed partial class StoragePanel
                 p *= 1f + bonus / 1000f;
 
             price = (int)p;
-            m_priceSlider.Value = basePrice > 0 ? Math.Clamp(2f * p / basePrice, 0f, 1f) : 0f;
+            m_priceSlider.Value = basePrice > 0 ? Math.Clamp(p / (2f * basePrice), 0f, 1f) : 0f;
             m_priceInfo.Text = $"{price}";
         }
 

@@ -40,6 +40,9 @@ public sealed class WarehouseGoodsItem : Component
     public void Init(MaterialConfig material)
     {
         (cfg, materialId) = (material, material.id);
+
+        // A locked row shows what it is about as well.
+        materialView.Show(materialId);
         int level = material.GetUnlcockLv();
         IsUnlocked = FactoryDataManager.Instance.GetFacilityData(material.restrict)?.Level >= level;
         lockNode.Active = !IsUnlocked;
@@ -88,7 +91,6 @@ public sealed class WarehouseGoodsItem : Component
     {
         sellPriceText.Text = Texts.Format(TextKey.UnitPrice, cfg.basePrice);
         infoText?.Text = Texts.Format(cfg.info);
-        materialView.Show(materialId);
         RefreshNum();
 
         // Only a goods factory takes supplies; without one the row offers none.
