@@ -7,7 +7,7 @@ public sealed class WarehousePanelTests : WarehouseTest
     private const int Paper = 1;
     private const int Glass = 3;
     private const int Iron = 4;
-    private const int PaperFeed = 10;
+    private const int Wood = 7;
 
     private static MaterialConfig IronRow => GameDataHelp.Instance.GetMaterialConfigById(Iron)!;
 
@@ -135,17 +135,52 @@ public sealed class WarehousePanelTests : WarehouseTest
     [Fact]
     public void AStackHudOpensTheTabOfItsMaterial()
     {
-        StorageHud hud = Driver.Find<StorageHud>(found => found.storage?.configMaterialId == Paper);
+        StorageHud hud = Driver.Find<StorageHud>(found => found.storage?.configMaterialId == Wood);
         hud.OnSale();
         WarehousePanel panel = driver.Await<WarehousePanel>();
         driver.Run(0.5);
         Assert.Equal(WarehousePanel.MaterialsTab, panel.currentIndex);
-        Assert.True(Row(Paper).highlightNode!.Active);
-        Assert.False(Row(Iron).highlightNode!.Active);
+        Assert.True(Row(Wood).highlightNode!.Active);
+        Assert.False(Row(Paper).highlightNode!.Active);
+
+        // The last row is scrolled up to the top of the list, as far as the list goes.
+        ScrollView list = ((WarehouseGoodsPage)panel.pages[WarehousePanel.MaterialsTab]).itemList;
+        Assert.Equal(list.MaxOffset.Y, list.Offset.Y, 1f);
+        Assert.True(list.Offset.Y > 0f);
+
+        // The highlight is shown once: the next tab and the way back show none.
+        driver.Tap(panel.swicthView.toggles[WarehousePanel.GoodsTab].btn);
+        driver.Tap(panel.swicthView.toggles[WarehousePanel.MaterialsTab].btn);
+        Assert.False(Row(Wood).highlightNode!.Active);
 
         panel.Hide();
         driver.Run(0.5);
         Assert.Equal(-1, panel.currentIndex);
+    }
+
+    [Fact]
+    public void AGoodsStackOpensTheGoodsTabAtItsRow()
+    {
+        int rolls = GameDataHelp.Instance.GetAllMaterialConfig().Last(material => material.type == 2).id;
+        MaterialConfig row = GameDataHelp.Instance.GetMaterialConfigById(rolls)!;
+        FactoryDataManager unlocks = FactoryDataManager.Instance;
+        unlocks.Unlock(Factory.GetFactoryIdById(row.restrict));
+        unlocks.Unlock(row.restrict);
+        while (unlocks.GetFacilityData(row.restrict)!.Level < row.GetUnlcockLv())
+            unlocks.UpgradeFacility(row.restrict);
+        Data.SetStorageStackerData(rolls, 3);
+        driver.Run(0.5);
+
+        Driver.Find<StorageHud>(found => found.storage?.configMaterialId == rolls).OnSale();
+        WarehousePanel panel = driver.Await<WarehousePanel>();
+        driver.Run(0.5);
+        Assert.Equal(WarehousePanel.GoodsTab, panel.currentIndex);
+        WarehouseGoodsPage goods = (WarehouseGoodsPage)panel.pages[WarehousePanel.GoodsTab];
+        Assert.False(goods.lockNode.Active);
+        Assert.Equal(goods.Cfgs.Select(material => material.id), goods.Items.Select(item => item.materialId));
+        WarehouseGoodsItem shown = Row(rolls);
+        Assert.True(shown.highlightNode!.Active);
+        Assert.Equal("×3", shown.numText.Text);
     }
 
     private static StorageStacker PlantStack(int material) =>
