@@ -31,7 +31,7 @@ public static class WarehouseLayout
         WarehouseGoodsPage page, Caption locked, WarehouseSellNode sell, WarehouseSupplyNode supply)
     {
         (page.sellView, page.supplyView) = (sell, supply);
-        page.template = WarehouseRow.Build();
+        page.template = WarehouseRow.Build().Hidden();
         page.itemList = Scroll(PageHeight, page.template);
         page.lockNode = Well(Icon(Icons.Lock, 200f), Label(locked, Style.Body).MaxWidth(720f))
             .Padded(Gap.Huge).Covering().Hidden();
