@@ -33,6 +33,23 @@ public sealed class WarehousePanelTests : WarehouseTest
     }
 
     [Fact]
+    public void DraggingTheSliderPicksAWholeAmountOfTheStock()
+    {
+        Data.SetStorageStackerData(Iron, 10);
+        WarehouseSellNode sell = OpenSell(Iron);
+        Vector2 knob = Aim.At(sell.sellNumSlider.Object).Point;
+        driver.Drag(knob, Aim.At(Driver.Find("Add", sell.sellView)).Point);
+        Assert.Equal((10, "10", 10f), (sell.sellNum, sell.sellNumText.Text, sell.sellNumSlider.Value));
+
+        driver.Drag(Aim.At(sell.sellNumSlider.Handle!.Object).Point, Aim.At(Driver.Find("Sub", sell.sellView)).Point);
+        Assert.Equal((0, UtilTool.GetGoldStr(0, 1)), (sell.sellNum, sell.sellMoneyText.Text));
+
+        driver.Drag(Aim.At(sell.sellNumSlider.Handle!.Object).Point, knob);
+        Assert.InRange(sell.sellNum, 4, 6);
+        Assert.Equal((float)sell.sellNum, sell.sellNumSlider.Value);
+    }
+
+    [Fact]
     public void ASaleIsPaidWithAFlightAndTheStackInThePlantFollows()
     {
         Data.SetStorageStackerData(Iron, 9);
@@ -136,7 +153,7 @@ public sealed class WarehousePanelTests : WarehouseTest
     public void AStackHudOpensTheTabOfItsMaterial()
     {
         StorageHud hud = Driver.Find<StorageHud>(found => found.storage?.configMaterialId == Wood);
-        hud.OnSale();
+        driver.Use(hud.OnSale);
         WarehousePanel panel = driver.Await<WarehousePanel>();
         driver.Run(0.5);
         Assert.Equal(WarehousePanel.MaterialsTab, panel.currentIndex);
@@ -171,7 +188,7 @@ public sealed class WarehousePanelTests : WarehouseTest
         Data.SetStorageStackerData(rolls, 3);
         driver.Run(0.5);
 
-        Driver.Find<StorageHud>(found => found.storage?.configMaterialId == rolls).OnSale();
+        driver.Use(Driver.Find<StorageHud>(found => found.storage?.configMaterialId == rolls).OnSale);
         WarehousePanel panel = driver.Await<WarehousePanel>();
         driver.Run(0.5);
         Assert.Equal(WarehousePanel.GoodsTab, panel.currentIndex);
