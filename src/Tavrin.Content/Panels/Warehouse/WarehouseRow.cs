@@ -5,9 +5,9 @@ namespace Tavrin.Content;
 /// <summary>One row of a warehouse tab: the material on the left, and beside it its stock and sale, or what unlocks it.</summary>
 internal static class WarehouseRow
 {
-    private const float Height = 236f;
+    private const float Height = 306f;
     private const float Picture = 176f;
-    private const float ButtonWidth = 220f;
+    private const float ButtonWidth = 250f;
     private const float ButtonHeight = 92f;
     private const float NameHeight = 56f;
 
@@ -26,7 +26,7 @@ internal static class WarehouseRow
 
         row.unlockNode = Look(Skins.Tile, Unlocked(row), Actions(row)).Named("Unlocked");
         row.lockNode = Look(Style.Muted.Tile,
-            (row.unlockInfo = Label(Style.Note)).Aligned(Alignment.Left).Grow(),
+            (row.unlockInfo = Label(Style.Note)).Aligned(Alignment.Left).Width(0f).Grow(),
             Button(Style.Secondary, row.OnSkip, Label(Text.WarehouseUpgrade, Style.Amount))
                 .Sides(Gap.Small).MinWidth(0f).Sized(ButtonWidth, ButtonHeight)).Named("Locked").Hidden();
 
@@ -48,7 +48,7 @@ internal static class WarehouseRow
             row.fullNode = Badge(Label(Text.WarehouseNearlyFull, Style.Tag), Style.Danger).Moving(Motions.Throb))
             .Spaced(Gap.Tiny).Aligned(Alignment.Left).Grow(),
         Row(Icon(Icons.Gold, 48f), row.sellPriceText = Label(Style.Name)).Spaced(Gap.Tiny).Aligned(Alignment.Left).Grow(),
-        (row.supplyInfo = Label(Style.Note)).Aligned(Alignment.Left).Grow())
+        (row.supplyInfo = Label(Style.Note with { Size = 28f })).Aligned(Alignment.TopLeft).Height(68f).Grow())
         .Spaced(Gap.None).Width(0f).Grow();
 
     private static SceneObject Actions(WarehouseGoodsItem row)

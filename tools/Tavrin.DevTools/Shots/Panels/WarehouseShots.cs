@@ -17,6 +17,11 @@ internal sealed class WarehouseShots : PanelShots
             OpenGoodsFactories(driver);
             Open(driver, Carton + 1);
         }),
+        new("materials-supplied", driver =>
+        {
+            OpenGoodsFactories(driver);
+            Open(driver);
+        }),
         new("bag", driver => driver.Tap(Open(driver).swicthView.toggles[2].btn)),
         new("sell", driver =>
         {
