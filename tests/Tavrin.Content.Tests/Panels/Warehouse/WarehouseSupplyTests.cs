@@ -16,18 +16,18 @@ public sealed class WarehouseSupplyTests : WarehouseTest
     private static int GateStock => Data.GetStorageStackerData(Gate.MaterialID);
 
     [Fact]
-    public void ASupplyFillsTheFactorysGateAndLeavesTheWarehouse()
+    public void ASupplyFillsTheFactorysGateAtItsRateAndLeavesTheWarehouse()
     {
+        // A rate above one tells the crates sent from the boxes that arrive.
+        typeof(MaterialConfig).GetProperty(nameof(MaterialConfig.exchangeRate))!.SetValue(PaperRow, 4);
         OpenPaperGate();
         Data.SetStorageStackerData(Paper, 10);
         (int gate, int gold) = (GateStock, Data.gold);
         WarehouseSupplyNode supply = OpenSupply(Paper);
-        Assert.Equal((5, "5", $"{5 * PaperRow.exchangeRate}"), (supply.supplyNum, supply.setNumText.Text, supply.supplyNumText.Text));
-        Assert.Equal($"1:{PaperRow.exchangeRate}", supply.supplyRatioText.Text);
+        Assert.Equal((5, "5", "20", "1:4"), (supply.supplyNum, supply.setNumText.Text, supply.supplyNumText.Text, supply.supplyRatioText.Text));
 
         driver.Use(supply.OnSupplyGoods);
-        Assert.Equal(5, Stock(Paper));
-        Assert.Equal(gate + (5 * PaperRow.exchangeRate), GateStock);
+        Assert.Equal((5, gate + 20), (Stock(Paper), GateStock));
         Assert.Equal(gold, Data.gold);
         Assert.False(UIManager.Instance.IsShow(nameof(WarehousePanel)));
         Vector3 looked = CameraController.Instance.GetCurrentLookAtPos();
