@@ -51,6 +51,8 @@ public static class PanelCatalog
         catalog.AddPanel<SettingPanel>(SettingsLayout.Build);
         catalog.AddPanel<NoticePanel>(NoticeLayout.Build);
         catalog.AddPanel<SelectedPanel>(PickerLayout.Build);
+        catalog.AddPanel<WarehousePanel>(WarehouseLayout.Build);
+        catalog.AddPanel<StoragePanel>(StorageLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
