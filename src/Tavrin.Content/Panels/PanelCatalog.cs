@@ -37,6 +37,23 @@ public static class PanelCatalog
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
         catalog.AddPanel<GuidePanel>(GuideLayout.Build);
+        catalog.AddPanel<ResearchPanel>(ResearchLayout.Build);
+        catalog.AddPanel<WorkerPanel>(WorkerLayout.Build);
+        catalog.AddPanel<WorkerDetailPanel>(WorkerDetailLayout.Build);
+        catalog.AddPanel<WorkerPreviewPanel>(WorkerPreviewLayout.Build);
+        catalog.AddWorkerEffects();
+        catalog.AddPanel<FactoryPanel>(OverviewLayout.Build);
+        catalog.AddPanel<GameLevelPanel>(PlayerLevelLayout.Build);
+        catalog.AddTemplate(FactoryPanelFacilityItem.TemplatePath, () => OverviewEntries.Facility().Object);
+        catalog.AddPanel<LimitADPanel>(OfferLayout.Build);
+        catalog.AddPanel<DailyADPanel>(DailyBoostLayout.Build);
+        catalog.AddPanel<DiamondPurchasePanel>(VideoRewardLayouts.DiamondOffer);
+        catalog.AddPanel<ADPanel>(VideoRewardLayouts.Single);
+        catalog.AddPanel<SettingPanel>(SettingsLayout.Build);
+        catalog.AddPanel<NoticePanel>(NoticeLayout.Build);
+        catalog.AddPanel<SelectedPanel>(PickerLayout.Build);
+        catalog.AddPanel<WarehousePanel>(WarehouseLayout.Build);
+        catalog.AddPanel<StoragePanel>(StorageLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

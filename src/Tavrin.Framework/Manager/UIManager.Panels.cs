@@ -45,6 +45,7 @@ public sealed partial class UIManager
     {
         entry.ui = panel;
         entry.Active();
+        Log.Trace($"Showing {entry.uiName} on layer {entry.layer}{(isNew ? "" : ", from the cache")}.");
         if (isNew)
             panel.OnCreate(param);
         panel.OnShow(param);

@@ -93,5 +93,15 @@ public sealed partial class UIManager
             MaskLayer.SetAsFirstSibling();
             MaskLayer.Object.Active = true;
         }
+
+        if (App.IsDebug)
+            TraceShowing();
+    }
+
+    private void TraceShowing()
+    {
+        IEnumerable<string> seen = m_showingList.Where(entry => entry.shell.Enabled).Select(entry => entry.uiName);
+        string? dimmed = m_showingList.FindLast(entry => entry.mask && entry.shell.Enabled)?.uiName;
+        Log.Trace($"Panels seen: {string.Join(", ", seen)}; dimmed below: {dimmed ?? "none"}.");
     }
 }

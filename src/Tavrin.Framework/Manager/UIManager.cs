@@ -122,6 +122,7 @@ public sealed partial class UIManager : MonoManager<UIManager>
         {
             // Guarded: a hook that throws must not leave a panel on screen that can no longer be closed.
             Log.Guard(entry.ui.OnHide);
+            Log.Trace($"Hid {entry.uiName}.");
             if (destroy)
                 Retire(entry.ui);
             else

@@ -20,6 +20,7 @@ public static partial class HomeLayout
         Column(panel.buffTips = Boosts(), panel.saleOrderTips = OrderList())
             .Spaced(Gap.Small).Aligned(Alignment.TopLeft).Pinned(Alignment.TopLeft, Edge, BelowTopBar),
         Offers(panel).Pinned(Alignment.TopRight, -Edge, BelowTopBar),
+        AdBubbles.Build().Pinned(Alignment.TopRight, -Edge, BelowTopBar - 660f),
         Column(BreakdownAlert(), panel.buildTips = BuildingAlert())
             .Spaced(Gap.Small).Pinned(Alignment.BottomRight, -Edge, AboveDock + Gap.Large),
         (panel.missionTips = MissionTip()).Pinned(Alignment.BottomLeft, Edge, AboveDock),

@@ -9,7 +9,10 @@ public sealed class PrizeZoom : Component
         {
             <= 3 => (3, 1.35f),
             <= 12 => (4, 1f),
-            _ => (5, 0.82f),
+            <= 20 => (5, 0.82f),
+            <= 30 => (6, 0.68f),
+            <= 42 => (7, 0.58f),
+            _ => (8, 0.5f),
         };
         Object.Require<GridLayout>().Columns = columns;
         Transform.LocalScale = new Vector3(zoom);

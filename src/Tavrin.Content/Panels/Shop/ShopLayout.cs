@@ -9,6 +9,7 @@ public static partial class ShopLayout
     public static readonly AdPlacement DiamondVideo = new("shop_diamond");
 
     private const float PageHeight = 1400f;
+    private const float LevelListHeight = 1080f;
     private const float OfferButtonHeight = 112f;
     private const int GoldKey = 2;
 
@@ -64,11 +65,16 @@ public static partial class ShopLayout
     private static SceneObject Levels()
     {
         var view = new LevelRewardView();
-        return Well(
-            Showcase(Icon(Icons.Star, 300f), 400f),
-            view.levelText = Label(Style.Prize),
-            view.expSlider = Progress(Style.Reward, view.expText = Label(Style.Tag)),
-            Label(Text.ShopLevelsInfo, Style.Body)).Padded(Gap.Huge).Height(PageHeight).Add(view).Object;
+        return Column(
+            Row(
+                Showcase(Icon(Icons.Star, 150f), 170f),
+                Column(
+                        (view.levelText = Label(Style.Prize)).Aligned(Alignment.Left).Grow(),
+                        (view.expSlider = Progress(Style.Reward, view.expText = Label(Style.Tag))).Height(56f))
+                    .Spaced(Gap.Tiny).Grow()).Spaced(Gap.Medium),
+            Label(Text.ShopLevelsInfo, Style.Note),
+            view.levelListView = List(LevelListHeight, LevelAwardLayout.Entry()))
+            .Spaced(Gap.Small).Height(PageHeight).Add(view).Object;
     }
 
     private static SceneObject Section(Caption title) =>

@@ -19,9 +19,17 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     {
     }
 
-    /// <summary>The settings' upload button. It does nothing; uploads follow the timer.</summary>
+    /// <summary>Saves and uploads at once, as the player asks; the timer then starts over.</summary>
     public void SaveNetData()
     {
+        GameData data = GameData.Instance;
+        data.SetDirty();
+        data.SaveGameData();
+        if (data.GetNetGameData() is { Length: > 0 } text)
+        {
+            SDK.Instance.UploadGameData(text);
+            net_t = 0f;
+        }
     }
 
     public override void OnUpdate()

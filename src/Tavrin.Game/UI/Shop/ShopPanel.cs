@@ -33,7 +33,7 @@ public sealed class ShopPanel : BaseUI
     {
         for (int i = 0; i < pages.Length; i++)
             pages[i].Active = i == index;
-        pages.ElementAtOrDefault(index)?.GetInChildren<LevelRewardView>()?.Refresh();
+        pages.ElementAtOrDefault(index)?.GetInChildren<LevelRewardView>()?.UpdateData();
     }
 
     public void OnGetGoldAd()

@@ -28,7 +28,14 @@ public sealed class GuideRules : ContentRules
             Require(guides[g].facilityId == 0 || SiteExists(world, guides[g].facilityId), $"guide {g}",
                 $"turns to {guides[g].facilityId}, which the plant does not have");
             for (int s = 0; s < steps.Length; s++)
+            {
                 CheckStep($"guide {g} step {s}", guides[g], steps[s], isLast: s == steps.Length - 1, world);
+
+                // Begun again after a restart, a wait for a repair that nothing started would never end.
+                Require(steps[s].reachType != GuideReachType.WaitEnduranceRepair
+                    || steps[..s].Any(before => before.reachType == GuideReachType.EnduranceRepair), $"guide {g} step {s}",
+                    "waits for a repair that no earlier step of its guide starts");
+            }
         }
     }
 
