@@ -26,11 +26,7 @@ public sealed partial class TutorialTests : IDisposable
 
     private static GuideManager Guides => GuideManager.Instance;
 
-    // Where the tutorial stands: the guide handed to the panel and its step, or the guide before the first.
-    private static (int Guide, int Step) Position => UIManager.Instance.FindUI<GuidePanel>() is { } panel
-        && Guides is { isRunning: true, isShowGuiPanel: true } guides
-            ? (guides.currGuideIndex, panel.currStepIndex)
-            : (Data.GetGuideIndex(), int.MaxValue);
+    private static (int Guide, int Step) Position => GuideStaging.TutorialPosition;
 
     public void Dispose() => driver.Dispose();
 
@@ -131,6 +127,22 @@ public sealed partial class TutorialTests : IDisposable
         }
 
         Assert.True(Panel.maskNode.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheWaitForARunHearsOnlyTheFinishesAfterItBegins()
+    {
+        // The step before the wait starts the run; a finish heard then belongs to no wait.
+        driver.PlayTutorialTo(1, 6);
+        Hub.Send(MsgType.CommunityRecylceFinish, GuideScript.District);
+        driver.PlayTutorialTo(1, 7);
+        CommunityArea district = CommunityManager.Instance.Get(GuideScript.District)!;
+        driver.Run(2);
+        Assert.Equal((1, 7), Position);
+
+        driver.RunUntil(() => district.orderTruckID == 0, limit: 60);
+        driver.Run(0.5);
+        Assert.Equal((1, 8), Position);
     }
 
     [Theory]
