@@ -36,6 +36,7 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<GuidePanel>(GuideLayout.Build);
         catalog.AddPanel<ResearchPanel>(ResearchLayout.Build);
         catalog.AddPanel<WorkerPanel>(WorkerLayout.Build);
         catalog.AddPanel<WorkerDetailPanel>(WorkerDetailLayout.Build);

@@ -82,6 +82,8 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void EarningsWaitForTheEndOfTheTutorial()
     {
+        // Quit during the first guide.
+        Data.RecordGuideIndex(0);
         Return(TimeSpan.FromMinutes(10));
         Assert.False(IsRequested<OfflinePanel>());
 

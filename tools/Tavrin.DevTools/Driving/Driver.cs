@@ -8,6 +8,7 @@ public sealed partial class Driver : IDisposable
 {
     private readonly Action<LogEntry>? formerSink = Log.Sink;
     private readonly string? firstScene;
+    private readonly bool tutorial;
     private readonly List<string> expected = [];
     private readonly List<LogEntry> faults = [];
     private volatile bool hasFaults;
@@ -18,11 +19,13 @@ public sealed partial class Driver : IDisposable
     /// <param name="width">Of the screen, in pixels.</param>
     /// <param name="height">Of the screen, in pixels.</param>
     /// <param name="firstScene">A scene of the catalog to start in, taking no step: the launcher too.</param>
-    public Driver(WorldSetup? setup = null, int width = 540, int height = 960, string? firstScene = null)
+    /// <param name="tutorial">Whether a fresh install plays the tutorial; without it the player is let loose at once.</param>
+    public Driver(WorldSetup? setup = null, int width = 540, int height = 960, string? firstScene = null, bool tutorial = false)
     {
         Setup = setup ?? GameContent.CreateSetup();
         screen = (width, height);
         this.firstScene = firstScene;
+        this.tutorial = tutorial;
         Log.Sink = Hear;
         try
         {
@@ -115,6 +118,8 @@ public sealed partial class Driver : IDisposable
         {
             GameContent.Start(Setup);
             AwaitMainScene();
+            if (!tutorial)
+                this.SkipTutorial();
             return;
         }
 

@@ -205,9 +205,11 @@ public sealed class LandfillTests : IDisposable
 
     private void Start() => driver.Run(0.5);
 
+    // The run after the tutorial offers the day's sign-in.
     private void Restart()
     {
         driver.Restart();
         Start();
+        driver.Dismiss();
     }
 }

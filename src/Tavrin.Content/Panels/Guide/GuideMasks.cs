@@ -1,0 +1,70 @@
+using SkiaSharp;
+using static Tavrin.Content.Widgets;
+
+namespace Tavrin.Content;
+
+/// <summary>The tutorial's masks: the screen dimmed round a hole, a hand that points into it and a word on what to do.</summary>
+public static class GuideMasks
+{
+    private const float HandSize = 150f;
+
+    private static readonly Color Dim = Color.Black with { A = 0.6f };
+
+    /// <summary>A thick gold frame round the hole, with a dark edge that keeps it clear on light ground.</summary>
+    private static readonly Sprite Ring = new(120f, 120f, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        (paint.StrokeWidth, paint.Color) = (14f, Plate.ToSkia(UiPalette.Ink));
+        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+        (paint.StrokeWidth, paint.Color) = (8f, Plate.ToSkia(UiPalette.Gold));
+        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+    }, new Border(48f));
+
+    private static readonly AnimatorController Poke = AnimatorController.Playing(
+        new AnimationClip(nameof(Poke), 0.9f, loops: true)
+            .Move("", (0f, Vector3.UnitY * -26f), (0.45f, Vector3.UnitY * 6f, Ease.Back), (0.9f, Vector3.UnitY * -26f)));
+
+    /// <summary>A hole over a widget of a showing panel.</summary>
+    public static SceneObject OnPanel(string panelName, string findTrans, Caption hint) =>
+        Mask(hint, passThrough: true, aim => (aim.panelName, aim.findTrans) = (panelName, findTrans));
+
+    /// <summary>A hole over a widget that floats over the world.</summary>
+    public static SceneObject OnWorld(string worldPath, Caption hint) =>
+        Mask(hint, passThrough: true, aim => aim.worldPath = worldPath);
+
+    /// <summary>A hole over a facility or an area of the plant.</summary>
+    public static SceneObject OnSite(int siteId, Caption hint, bool passThrough = true) =>
+        Mask(hint, passThrough, aim => aim.siteId = siteId);
+
+    /// <summary>Shows a widget of a panel while the game gets on with something, and takes every tap.</summary>
+    public static SceneObject Watching(string panelName, string findTrans, Caption hint) =>
+        Mask(hint, passThrough: false, aim => (aim.panelName, aim.findTrans) = (panelName, findTrans));
+
+    /// <summary>Dims nothing and takes nothing: for a step that ends at once.</summary>
+    public static SceneObject Clear() => Node("Clear").Covering().Hidden();
+
+    private static SceneObject Mask(Caption hint, bool passThrough, Action<GuideAim> target)
+    {
+        UiRect hand = UiRect.Create("Hand");
+        hand.Object.Holding(Icon(Icons.PointingHand, HandSize).Moving(Poke)).Sized(HandSize).Pinned(Alignment.Center);
+        SceneObject words = Pill(Label(hint, Style.Tag).MaxWidth(600f)).Height(72f).Pinned(Alignment.Center);
+        // Placed by its aim alone: no layout or fitter may size it.
+        UiRect place = UiRect.Create(GuidePanel.HoleName);
+        (place.AnchorMin, place.AnchorMax, place.Pivot, place.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), new(200f));
+        SceneObject hole = place.Object.Holding(
+            Picture(Ring).Covering(-8f).Moving(Motions.Throb), hand.Object, words).Untouchable();
+
+        SceneObject mask = Node("Mask").Covering().Hidden().Holding(hole);
+        mask.Add(new GuideShade { Color = Dim, hole = (UiRect)hole.Transform, passThrough = passThrough });
+        GuideAim aim = mask.Add(new GuideAim
+        {
+            hole = (UiRect)hole.Transform,
+            hand = passThrough ? hand : null,
+            hint = (UiRect)words.Transform,
+        });
+        if (!passThrough)
+            hand.Object.Active = false;
+        target(aim);
+        return mask;
+    }
+}
