@@ -36,6 +36,10 @@ public static class PanelCatalog
         catalog.AddPanel<MoneyPurchasePanel>(GoldOfferLayout.Build);
         catalog.AddPanel<HomePanel>(HomeLayout.Build);
         catalog.AddPanel<MissionPanel>(MissionLayout.Build);
+        catalog.AddPanel<GameEntrancePanel>(EntranceLayout.Build);
+        catalog.AddPanel<GameGuidPanel>(GuideLayout.Build);
+        catalog.AddPanel<GamePanel>(GameLayout.Build);
+        catalog.AddPanel<MiniGameGetPanel>(ResultLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)
