@@ -14,6 +14,9 @@ public static class PieceTemplates
         Properties = Rimmed(Color.Hex(0xFFF6B0)),
     };
 
+    /// <summary>The models are drawn a little small: this brings them to the size of a slot.</summary>
+    private const float Enlarged = 1.35f;
+
     private static readonly PortraitView PictureView = new() { Size = 192, Yaw = 200f, Pitch = 30f, Margin = 0.06f };
 
     private static readonly Func<Model>[] Models =
@@ -51,7 +54,7 @@ public static class PieceTemplates
     /// <summary>Centred, so that it turns about its middle; its body is the convex skin of its model.</summary>
     private static SceneObject Template(string name, Model model)
     {
-        SceneObject piece = model.Centered().Build(name);
+        SceneObject piece = model.Centered().Scale(Enlarged).Build(name);
         foreach (Transform part in piece.Transform.Subtree())
             part.Object.Layer = Layers.MiniGame;
         foreach (MeshRenderer renderer in piece.GetAllInChildren<MeshRenderer>())

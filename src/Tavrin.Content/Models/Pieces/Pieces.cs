@@ -3,8 +3,8 @@ using static Tavrin.Content.Shapes;
 namespace Tavrin.Content;
 
 /// <summary>
-/// The rubbish of the sorting game. Each fits in a cube of about a unit, tumbles in the heap and is told apart at a
-/// glance by its shape and its colour.
+/// The rubbish of the sorting game. Each fits in a cube of under a unit, tumbles in the heap and is told apart at a
+/// glance by its shape and its colour. In the tray a piece is seen from its -Z side, so that is where each shows its face.
 /// </summary>
 public static class Pieces
 {
@@ -28,7 +28,7 @@ public static class Pieces
         Decal(0.6f, 0.08f, Palette.Charcoal).At(0f, 0.14f, -0.2f),
         Decal(0.26f, 0.22f, Palette.Paper).At(-0.15f, 0.14f, 0.08f),
         Decal(0.24f, 0.03f, Ink).At(0.18f, 0.14f, 0f).Row(4, z: 0.07f),
-        Decal(0.6f, 0.1f, Ink).Facing(-Axis.Z).At(0f, 0.04f, -0.301f));
+        Decal(0.6f, 0.1f, Ink).Facing(-Axis.Z).At(0f, 0.04f, -0.301f)).Turn(Axis.X, -90f);
 
     public static Model Banana()
     {
@@ -58,7 +58,7 @@ public static class Pieces
         Box(0.32f, 0.24f, 0.7f, Palette.Bark).At(0f, 0.08f, 0.12f).Bevel(0.06f),
         Box(0.32f, 0.6f, 0.34f, Palette.Bark).At(0f, 0.08f, -0.06f).Bevel(0.05f),
         Box(0.34f, 0.07f, 0.36f, Palette.Safety).At(0f, 0.62f, -0.06f),
-        Decal(0.2f, 0.05f, Palette.White).Facing(-Axis.Z).At(0f, 0.35f, -0.235f).Row(3, y: 0.09f));
+        Decal(0.2f, 0.05f, Palette.White).Facing(-Axis.Z).At(0f, 0.35f, -0.235f).Row(3, y: 0.09f)).Turn(90f);
 
     public static Model Bulb() => Group(
         Lathe(Palette.LightSteel, (0.08f, 0f), (0.12f, 0.04f), (0.12f, 0.24f)),
@@ -71,7 +71,7 @@ public static class Pieces
         Lathe(Palette.LightSteel, (0.24f, -0.08f), (0.24f, 0.08f), (0.1f, 0.1f), (0f, 0.1f)),
         Lathe(Palette.LightSteel, (0f, -0.1f), (0.1f, -0.1f), (0.24f, -0.08f)),
         Cylinder(0.06f, 0.22f, Palette.DarkSteel).At(y: -0.11f),
-        Box(0.06f, 0.26f, 0.1f, Palette.Charcoal).At(0.45f, -0.13f).Ring(10));
+        Box(0.06f, 0.26f, 0.1f, Palette.Charcoal).At(0.45f, -0.13f).Ring(10)).Turn(Axis.X, -90f);
 
     public static Model Battery() => Group(
         Cylinder(0.16f, 0.38f, Palette.Charcoal),
@@ -84,7 +84,7 @@ public static class Pieces
         Sphere(0.2f, Palette.Safety).At(0f, 0.52f, 0.14f),
         Cone(0.1f, 0.18f, Palette.Plastic).Facing(Axis.Z).At(0f, 0.48f, 0.32f),
         Cone(0.16f, 0.28f, Palette.Safety).Facing(-Axis.Z).Turn(Axis.X, -30f).At(0f, 0.28f, -0.36f),
-        Sphere(0.04f, Palette.Hole).At(0.13f, 0.58f, 0.24f).Mirror());
+        Sphere(0.04f, Palette.Hole).At(0.13f, 0.58f, 0.24f).Mirror()).Turn(-90f);
 
     public static Model Teapot() => Group(
         Lathe(Palette.Cloth, (0.2f, 0f), (0.33f, 0.12f), (0.34f, 0.3f), (0.22f, 0.48f), (0f, 0.5f)),

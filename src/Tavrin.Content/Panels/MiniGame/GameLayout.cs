@@ -49,7 +49,7 @@ public static class GameLayout
         rect.SetAnchors(Vector2.Zero, Vector2.One);
         rect.OffsetMin = new Vector2(0f, SlotTray.Lift + SlotTray.SlotSide);
         rect.OffsetMax = new Vector2(0f, -BannerDepth);
-        area.Require<LayoutElement>().IgnoreLayout = true;
+        area.Add(new LayoutElement { IgnoreLayout = true });
         return area;
     }
 

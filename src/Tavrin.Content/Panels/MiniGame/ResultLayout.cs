@@ -13,7 +13,9 @@ public static class ResultLayout
     {
         ItemView prize = ItemTile(PrizeSize).Moving(Motions.PopIn);
         prize.Object.Add(new SoundOnShow { path = Sounds.Prize });
-        panel.normalItemList = ItemList(prize, Grid(4, PrizeSize, PrizeSize).Spaced(Gap.Large));
+        SceneObject grid = Grid(4, PrizeSize, PrizeSize);
+        grid.Require<GridLayout>().Spacing = new Vector2(Gap.Large, Gap.Huge);
+        panel.normalItemList = ItemList(prize, grid);
 
         panel.normalNode = Column(
                 Column(Icon(Icons.Star, 220f), Banner(Text.ResultStage, Style.Reward)).Spaced(-Gap.Large).Untouchable(),

@@ -11,7 +11,7 @@ public static class PreviewScene
     /// <summary>Half the inside of the bin across and from front to back.</summary>
     public const float HalfWidth = 4.5f;
 
-    public const float HalfDepth = 3.2f;
+    public const float HalfDepth = 3.6f;
 
     /// <summary>Where the bin stands: out of sight of the plant's camera.</summary>
     public static readonly Vector3 Origin = new(4000f, 0f, 0f);
@@ -29,7 +29,7 @@ public static class PreviewScene
     private const float HeapTop = 8f;
 
     /// <summary>The world point that the middle of the screen shows, a little over the bin.</summary>
-    public static Vector3 LookAt => Origin + new Vector3(0f, 0.8f, 0.4f);
+    public static Vector3 LookAt => Origin + new Vector3(0f, 0.8f, 0.4f) + ViewAngle.Rotate(Axis.Y) * 0.4f;
 
     public static Quaternion ViewAngle => Rotations.Euler(Pitch, 0f, 0f);
 
@@ -47,11 +47,22 @@ public static class PreviewScene
             m_layer = LayerMask.Of(Layers.MiniGame),
         });
 
-        SceneObject[] roots = [camera.Object, board, BinModels.Bin().Build("Bin"), .. Walls(), SlotTray.Build(camera, game)];
-        roots[2].Transform.LocalPosition = Origin;
-        foreach (Transform part in roots.SelectMany(root => root.Transform.Subtree()))
+        SceneObject[] seen = [camera.Object, board, Bin(), SlotTray.Build(camera, game)];
+        foreach (Transform part in seen.SelectMany(root => root.Transform.Subtree()))
             part.Object.Layer = Layers.MiniGame;
-        return roots;
+
+        // The walls keep to the default layer, so that a press goes through them to the pieces they hold.
+        return [.. seen, .. Walls()];
+    }
+
+    /// <summary>The bin; its front lip hides what lies right behind it, from a press as from the eye.</summary>
+    private static SceneObject Bin()
+    {
+        SceneObject bin = BinModels.Bin().Build("Bin");
+        bin.Transform.LocalPosition = Origin;
+        (Vector3 center, Vector3 size) = BinModels.FrontLip;
+        bin.Add(new BoxCollider { Center = center, Size = size });
+        return bin;
     }
 
     private static Camera Camera()

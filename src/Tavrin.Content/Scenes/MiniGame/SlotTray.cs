@@ -11,9 +11,9 @@ public static class SlotTray
     public const int SlotCount = 7;
 
     /// <summary>The sides of a slot and the tray, in the units of the panels.</summary>
-    public const float SlotSide = 128f;
+    public const float SlotSide = 120f;
 
-    private const float TrayHeight = 176f;
+    private const float TrayHeight = 168f;
     private const float TrayWidth = SlotCount * (SlotSide + Gap.Small) + 2f * Gap.Medium;
 
     /// <summary>From the bottom of the screen to the tray's middle.</summary>
@@ -26,7 +26,7 @@ public static class SlotTray
     {
         MiniGameItem[] cells = [.. Enumerable.Range(0, SlotCount).Select(_ => Cell())];
         SceneObject row = Row(cells.Select(cell => cell.Object)).Spaced(Gap.Small);
-        SceneObject strip = Stack(Solid(BinModels.Tray(TrayWidth, TrayHeight), Behind + 30f), row)
+        SceneObject strip = Stack(Solid(BinModels.Tray(TrayWidth, TrayHeight), Behind + 30f, TrayHeight / 2f), row)
             .Named("Strip").Sized(TrayWidth, TrayHeight).Pinned(Alignment.Bottom, 0f, Lift - TrayHeight / 2f);
 
         Canvas canvas = Node("Tray").Add(new Canvas { Camera = camera, PlaneDistance = PreviewScene.TrayDistance });
@@ -47,10 +47,11 @@ public static class SlotTray
         return item;
     }
 
-    private static SceneObject Solid(Model model, float depth)
+    /// <param name="rise">From the widget's pivot up to its middle.</param>
+    private static SceneObject Solid(Model model, float depth, float rise = 0f)
     {
         SceneObject look = model.Build("Look");
-        look.Transform.LocalPosition = new Vector3(0f, 0f, depth);
+        look.Transform.LocalPosition = new Vector3(0f, rise, depth);
         return look;
     }
 }
