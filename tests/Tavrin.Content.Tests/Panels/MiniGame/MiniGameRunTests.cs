@@ -33,4 +33,64 @@ public sealed class MiniGameRunTests : MiniGameTest
         int awardedGold = Tables.Pairs([.. awards]).Where(pair => pair.Id == ItemId.Gold).Sum(pair => pair.Count);
         Assert.True(Data.gold > gold + awardedGold, "the plant earned nothing meanwhile");
     }
+
+    [Theory]
+    [InlineData("row")]
+    [InlineData("time")]
+    public void ALostStageShowsTheFailureAndPaysNothing(string how)
+    {
+        int[] items = [ItemId.Gold, ItemId.Diamond, 4, 5, 6, 7];
+        int reported = RunsReported;
+        GamePanel game = driver.EnterMiniGame();
+        RecycleGameConfig stage = game.Current!;
+        Assert.Equal($"{stage.time / 60:D2}:{stage.time % 60:D2}", game.timeInfo.Text);
+        Assert.Equal(1f, game.timeSlider.Value, 0.01f);
+
+        if (how == "row")
+        {
+            // Never three alike in a row: the tray fills up.
+            for (int pick = 0; pick < SlotTray.SlotCount; pick++)
+            {
+                string? tail = BoardSight.Tray(game).LastOrDefault(kind => kind is not null);
+                driver.Pick(BoardSight.Look(game).First(piece => piece.Kind != tail));
+            }
+        }
+        else
+        {
+            driver.Run(stage.time - 0.5);
+            Assert.Equal("00:01", game.timeInfo.Text);
+            Assert.InRange(game.timeSlider.Value, 0f, 0.01f);
+        }
+
+        int[] before = Held(items);
+        driver.RunUntil(() => !game.pointer.Enabled, limit: 1.5, "the stage to end");
+        MiniGameGetPanel result = driver.Await<MiniGameGetPanel>();
+        Assert.True(result.failNode.Active);
+        Assert.False(result.normalNode.Active || result.nextBtnNode.Active);
+        Assert.Equal(reported + 1, RunsReported);
+        CloseResult();
+        Assert.True(Ui.IsShow(nameof(HomePanel)));
+        Assert.False(Ui.IsShow(nameof(GamePanel)));
+        Assert.Equal(before, Held(items));
+    }
+
+    [Fact]
+    public void TheExitButtonAsksFirstAndThenLeaves()
+    {
+        int reported = RunsReported;
+        GamePanel game = driver.EnterMiniGame();
+        driver.Use(game.OnExitTip);
+        driver.Use(driver.Await<MessageBox>().OnCancel);
+        driver.Run(1.5);
+        Assert.True(game.pointer.Enabled);
+        Assert.NotEqual($"{game.Current!.time / 60:D2}:{game.Current.time % 60:D2}", game.timeInfo.Text);
+
+        driver.Use(game.OnExitTip);
+        driver.Use(driver.Await<MessageBox>().OnOk);
+        driver.Step(3);
+        Assert.True(Ui.IsShow(nameof(HomePanel)));
+        Assert.False(Ui.IsShow(nameof(GamePanel)) || Ui.IsShow(nameof(MiniGameGetPanel)));
+        Assert.False(BoardLoaded);
+        Assert.Equal(reported + 1, RunsReported);
+    }
 }

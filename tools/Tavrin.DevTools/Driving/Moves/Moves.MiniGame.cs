@@ -9,6 +9,15 @@ public static partial class Moves
     /// <summary>Opens the game from the home screen, by the free play or a video, and waits for its board.</summary>
     public static GamePanel EnterMiniGame(this Driver driver)
     {
+        GamePanel game = driver.EnterMiniGameUntilRules();
+        if (Ui.FindUI<GameGuidPanel>() is { } rules)
+            driver.Use(rules.Hide);
+        return game;
+    }
+
+    /// <summary>As <see cref="EnterMiniGame"/>, but leaves the rules showing if they are shown.</summary>
+    public static GamePanel EnterMiniGameUntilRules(this Driver driver)
+    {
         HomePanel home = driver.GoToPlant();
         driver.Use(home.OnGamePanel);
         GameEntrancePanel entrance = driver.Await<GameEntrancePanel>();
@@ -26,8 +35,6 @@ public static partial class Moves
         GamePanel game = driver.Await<GamePanel>();
         driver.RunUntil(() => game.BottomView is not null, Patience, "the board to load");
         driver.Run(Beat);
-        if (Ui.FindUI<GameGuidPanel>() is { } rules)
-            driver.Use(rules.Hide);
         return game;
     }
 
