@@ -21,19 +21,24 @@ internal sealed class MiniGameShots : PanelShots
         }),
         new("heap-largest", driver =>
         {
-            GameData.Instance.level = ConfigMgr.Instance.GetAllConfig<GameLevelConfig>().Max(row => row.id);
-            GamePanel game = driver.EnterMiniGame();
-            PlayFor(driver, game, 0);
+            // The biggest stage of the last level, dealt at once rather than played up to.
+            RecycleGameConfig largest = ConfigMgr.Instance.GetAllConfig<RecycleGameConfig>().MaxBy(stage => stage.num[1])!;
+            GameData.Instance.level = largest.level;
+            MiniGame board = driver.EnterMiniGame().BottomView!.miniGame;
+            board.Clear();
+            board.Create(largest.itemIDs.Select((id, i) => (id, i)).ToDictionary(
+                kind => kind.id, kind => 3 * ((largest.num[1] / 3 + largest.itemIDs.Length - 1 - kind.i) / largest.itemIDs.Length)));
+            board.StartGame();
+            driver.Run(6);
         }),
         new("tray", driver =>
         {
             GamePanel game = driver.EnterMiniGame();
             PlayFor(driver, game, 8);
         }),
-        new("cleared", driver => driver.Open<MiniGameGetPanel>(
-            new object[] { MiniGameGetPanel.StageCleared, new[] { ItemId.Gold, 5000, 5, 4 }, new Action(() => { }) },
-            layer: UILayer.Popup)),
-        new("failed", driver => driver.Open<MiniGameGetPanel>(new object[] { MiniGameGetPanel.Failed }, layer: UILayer.Popup)),
+        new("cleared", driver => Result(driver, MiniGameGetPanel.StageCleared, new[] { ItemId.Gold, 5000, 5, 4 }, new Action(() => { }))),
+        new("all-cleared", driver => Result(driver, MiniGameGetPanel.AllCleared, new[] { 5, 12, 4, 9, 7, 3 })),
+        new("failed", driver => Result(driver, MiniGameGetPanel.Failed)),
     ];
 
     protected override void Prepare(Driver driver)
@@ -41,6 +46,13 @@ internal sealed class MiniGameShots : PanelShots
         GameData.Instance.RecordGuideIndex(int.MaxValue);
         driver.Advance();
         Prefs.SetInt(GamePanel.GuideKey, 1);
+    }
+
+    /// <summary>The result, once every prize has been revealed.</summary>
+    private static void Result(Driver driver, params object[] param)
+    {
+        driver.Open<MiniGameGetPanel>(param, layer: UILayer.Popup);
+        driver.Run(1.5);
     }
 
     private static void PlayFor(Driver driver, GamePanel game, int picks)
