@@ -81,6 +81,31 @@ public sealed class MiniGameBoardTests : MiniGameTest
         Assert.All(board.Cells, cell => Assert.Null(cell.item));
     }
 
+    [Fact]
+    public void MergesPastATargetCountOnAndKeepItReached()
+    {
+        GamePanel game = driver.EnterMiniGame();
+        MiniGame board = game.BottomView!.miniGame;
+        GamePanel.TargetItem first = game.targetItems[0];
+        Assert.True(first.active && game.targetItems[1].active);
+        string kind = Kind(first.id);
+        board.Clear();
+        board.Create(new Dictionary<int, int> { [first.id] = 3 * (first.target + 1) });
+        board.StartGame();
+        driver.Run(4);
+
+        for (int merge = 1; merge <= first.target + 1; merge++)
+        {
+            PickKinds(game, kind, kind, kind);
+            Assert.Equal($"{merge}/{first.target}", first.m_targetInfo.Text);
+            Assert.Equal(merge >= first.target, first.m_flag.Active);
+            Assert.Equal(merge >= first.target, first.m_effect!.Active);
+        }
+
+        Assert.True(game.pointer.Enabled);
+        Assert.Equal($"0/{game.targetItems[1].target}", game.targetItems[1].m_targetInfo.Text);
+    }
+
     /// <summary>A fresh heap of the kinds given, on a board whose merges and end this test hears instead of the panel.</summary>
     private (MiniGame Board, GamePanel Game) Deal(params (string Kind, int Count)[] heap)
     {
@@ -113,6 +138,8 @@ public sealed class MiniGameBoardTests : MiniGameTest
             : throw new InvalidOperationException($"No {kind} in view.");
 
     private static string Tray(GamePanel game) => string.Join(' ', BoardSight.Tray(game).Select(kind => kind ?? "-"));
+
+    private static string Kind(int id) => ConfigMgr.Instance.GetConfig<RecycleItemConfig>(id)!.res.Split('/')[^1];
 
     private static int Id(string kind) => Array.Find(
         ConfigMgr.Instance.GetAllConfig<RecycleItemConfig>(), row => row.res == PieceTemplates.PathOf(kind))!.id;

@@ -20,6 +20,11 @@ public sealed class MiniGameRunTests : MiniGameTest
         {
             Assert.Equal($"{stage + 1}-{stages.Length}", game.stageInfo.Text);
             Assert.True(driver.PlayStage(game), $"stage {stage + 1} had nothing in view to take");
+
+            // Won: the clock and the board stop at once, and the next stage waits for the result to close.
+            string clock = game.timeInfo.Text;
+            driver.Run(2);
+            Assert.Equal((false, clock, $"{stage + 1}-{stages.Length}"), (game.pointer.Enabled, game.timeInfo.Text, game.stageInfo.Text));
             CloseResult();
         }
 
@@ -33,6 +38,8 @@ public sealed class MiniGameRunTests : MiniGameTest
         int awardedGold = Tables.Pairs([.. awards]).Where(pair => pair.Id == ItemId.Gold).Sum(pair => pair.Count);
         Assert.True(Data.gold > gold + awardedGold, "the plant earned nothing meanwhile");
     }
+
+    private static string OneSlotLeft => LocalizationManager.Instance.Format(TextKey.OneSlotLeft, null);
 
     [Theory]
     [InlineData("row")]
@@ -53,6 +60,8 @@ public sealed class MiniGameRunTests : MiniGameTest
             {
                 string? tail = BoardSight.Tray(game).LastOrDefault(kind => kind is not null);
                 driver.Pick(BoardSight.Look(game).First(piece => piece.Kind != tail));
+                if (pick == SlotTray.SlotCount - 2)
+                    Assert.Contains(Scenes.FindAll<ToastItem>(), line => line.m_text.Text == OneSlotLeft);
             }
         }
         else
