@@ -11,7 +11,7 @@ public static class PieceTemplates
     private static readonly Material Piece = new()
     {
         Name = nameof(Piece),
-        Properties = Rimmed(Color.Hex(0xFFF6B0)),
+        Properties = Rimmed(Color.Hex(0xFFD84A)),
     };
 
     /// <summary>The models are drawn a little small: this brings them to the size of a slot.</summary>

@@ -71,7 +71,7 @@ public static class Pieces
         Lathe(Palette.LightSteel, (0.24f, -0.08f), (0.24f, 0.08f), (0.1f, 0.1f), (0f, 0.1f)),
         Lathe(Palette.LightSteel, (0f, -0.1f), (0.1f, -0.1f), (0.24f, -0.08f)),
         Cylinder(0.06f, 0.22f, Palette.DarkSteel).At(y: -0.11f),
-        Box(0.04f, 0.2f, 0.09f, Palette.Charcoal).At(0.44f, -0.1f).Ring(14)).Turn(Axis.X, -90f);
+        Box(0.03f, 0.12f, 0.07f, Palette.Charcoal).At(0.45f, -0.06f).Ring(20)).Turn(Axis.X, -90f);
 
     public static Model Battery() => Group(
         Cylinder(0.16f, 0.38f, Palette.Charcoal),

@@ -31,6 +31,13 @@ internal sealed class MiniGameShots : PanelShots
             board.StartGame();
             driver.Run(6);
         }),
+        new("pressed", driver =>
+        {
+            GamePanel game = driver.EnterMiniGame();
+            driver.Run(4);
+            InputQueue.PointerDown(BoardSight.Look(game).MaxBy(piece => piece.Point.Y).Point);
+            driver.Step(2);
+        }),
         new("tray", driver =>
         {
             GamePanel game = driver.EnterMiniGame();
