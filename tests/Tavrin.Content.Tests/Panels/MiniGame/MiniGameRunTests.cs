@@ -46,8 +46,9 @@ public sealed class MiniGameRunTests : MiniGameTest
     [InlineData("time")]
     public void ALostStageShowsTheFailureAndPaysNothing(string how)
     {
-        int[] items = [ItemId.Gold, ItemId.Diamond, 4, 5, 6, 7];
+        int[] items = [ItemId.Diamond, ItemId.Tokens, ItemId.Technology, 5, 6, 7];
         int reported = RunsReported;
+        int gold = SetPlantToWork();
         GamePanel game = driver.EnterMiniGame();
         RecycleGameConfig stage = game.Current!;
         Assert.Equal($"{stage.time / 60:D2}:{stage.time % 60:D2}", game.timeInfo.Text);
@@ -81,12 +82,14 @@ public sealed class MiniGameRunTests : MiniGameTest
         Assert.True(Ui.IsShow(nameof(HomePanel)));
         Assert.False(Ui.IsShow(nameof(GamePanel)));
         Assert.Equal(before, Held(items));
+        Assert.True(Data.gold > gold, "the plant earned nothing meanwhile");
     }
 
     [Fact]
     public void TheExitButtonAsksFirstAndThenLeaves()
     {
         int reported = RunsReported;
+        int gold = SetPlantToWork();
         GamePanel game = driver.EnterMiniGame();
         driver.Use(game.OnExitTip);
         driver.Use(driver.Await<MessageBox>().OnCancel);
@@ -101,5 +104,6 @@ public sealed class MiniGameRunTests : MiniGameTest
         Assert.False(Ui.IsShow(nameof(GamePanel)) || Ui.IsShow(nameof(MiniGameGetPanel)));
         Assert.False(BoardLoaded);
         Assert.Equal(reported + 1, RunsReported);
+        Assert.True(Data.gold > gold, "the plant earned nothing meanwhile");
     }
 }
