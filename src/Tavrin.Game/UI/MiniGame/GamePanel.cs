@@ -44,6 +44,7 @@ public sealed partial class GamePanel : BaseUI
     {
         pointer.OnDown.AddListener(OnMouseDown);
         pointer.OnClick.AddListener(OnClick);
+        pointer.OnUp.AddListener(OnMouseUp);
     }
 
     public override void OnShow(object? param)
@@ -101,6 +102,13 @@ public sealed partial class GamePanel : BaseUI
     }
 
     public void OnClearItem(int index) => selected = index;
+
+    /// <summary>A release off the board is no click, but the piece pressed must still lose its glow.</summary>
+    private void OnMouseUp(Finger finger)
+    {
+        if (!pointer.Object.Require<UiRect>().ScreenRect.Contains(finger.Position))
+            bottomView?.miniGame.Click(finger.Position);
+    }
 
     public void OnExitTip() => MessageBox.Show(MessageBoxType.MiniGame, yes =>
     {

@@ -59,6 +59,14 @@ public sealed class MiniGameBoardTests : MiniGameTest
         driver.Step();
         Assert.Equal(board.Cells.Count, board.GetEmptyCellCount());
         Assert.False(lit.HasProperties);
+
+        // Nor does a release off the board, over the banner.
+        InputQueue.PointerDown(bottle.Point);
+        driver.Step();
+        InputQueue.PointerUp(game.stageInfo.UiRect.ScreenRect.Center);
+        driver.Step();
+        Assert.Equal(board.Cells.Count, board.GetEmptyCellCount());
+        Assert.False(lit.HasProperties);
     }
 
     [Fact]
