@@ -57,6 +57,18 @@ public sealed class MiniGameEntranceTests() : MiniGameTest(rulesSeen: false)
         }
     }
 
+    [Fact]
+    public void ClosingBeforeTheBoardHasLoadedLeavesNoBoard()
+    {
+        Ui.Show<GamePanel>(UILayer.Popup, useMask: false, useInstance: true, exclusive: true);
+        driver.RunUntil(() => Ui.FindUI<GamePanel>() is not null, limit: 1, "the panel to open");
+        Assert.False(BoardLoaded);
+        Ui.Hide(nameof(GamePanel));
+        driver.Run(1);
+        Assert.False(BoardLoaded);
+        Assert.True(Ui.IsShow(nameof(HomePanel)));
+    }
+
     private void LeaveByExit(GamePanel game)
     {
         driver.Use(game.OnExitTip);
