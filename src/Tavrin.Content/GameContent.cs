@@ -51,6 +51,8 @@ public static class GameContent
         catalog.AddScene(LauncherGame.MainSceneName, MainScene.Build);
         catalog.AddScene(GroundScene.Name, GroundScene.Build);
         catalog.AddTown();
+        catalog.AddPieces();
+        catalog.AddPreview();
         return catalog;
     }
 

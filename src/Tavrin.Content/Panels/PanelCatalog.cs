@@ -54,6 +54,10 @@ public static class PanelCatalog
         catalog.AddPanel<SelectedPanel>(PickerLayout.Build);
         catalog.AddPanel<WarehousePanel>(WarehouseLayout.Build);
         catalog.AddPanel<StoragePanel>(StorageLayout.Build);
+        catalog.AddPanel<GameEntrancePanel>(EntranceLayout.Build);
+        catalog.AddPanel<GameGuidPanel>(GuideLayout.Build);
+        catalog.AddPanel<GamePanel>(GameLayout.Build);
+        catalog.AddPanel<MiniGameGetPanel>(ResultLayout.Build);
     }
 
     public static void AddPanel<TPanel>(this ResourceCatalog catalog, Func<SceneObject> build)

@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Facilities, workers and whatever else answers a tap.</summary>
     public const int Tappable = 10;
+
+    /// <summary>The sorting game's board, which only its own camera sees.</summary>
+    public const int MiniGame = 11;
 }

@@ -11,7 +11,6 @@ public sealed class PathRules : ContentRules
     /// </summary>
     private static readonly string[] NotMadeYet =
     [
-        "Pieces/",
     ];
 
     public static bool IsExcused(string path) =>

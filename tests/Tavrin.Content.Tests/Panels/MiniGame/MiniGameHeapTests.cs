@@ -1,0 +1,75 @@
+using Tavrin.DevTools;
+
+namespace Tavrin.Content.Tests;
+
+public sealed class MiniGameHeapTests : MiniGameTest
+{
+    private static RecycleGameConfig[] Stages => ConfigMgr.Instance.GetAllConfig<RecycleGameConfig>();
+
+    [Fact]
+    public void TheLargestHeapSettlesInTheBinAndInView()
+    {
+        RecycleGameConfig largest = Stages.MaxBy(stage => stage.num[1])!;
+        Data.level = largest.level;
+        GamePanel game = driver.EnterMiniGame();
+        MiniGame board = game.BottomView!.miniGame;
+        Camera camera = board.selectCamera;
+        Rect view = game.pointer.Object.Require<UiRect>().ScreenRect;
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            board.Clear();
+            Rng.Seed(seed);
+            board.Create(HeapOf(largest, largest.num[1] - 1));
+            driver.Run(8);
+
+            Assert.All(board.Items, item =>
+            {
+                Vector3 place = item.obj!.Transform.Position - PreviewScene.Origin;
+                Assert.True(MathF.Abs(place.X) < PreviewScene.HalfWidth && MathF.Abs(place.Z) < PreviewScene.HalfDepth
+                    && place.Y is > -0.1f and < 3f, $"seed {seed}: a piece at {place}");
+                Assert.True(view.Contains(camera.WorldToScreen(item.obj.Transform.Position).XY()), $"seed {seed}: a piece off the board's view");
+            });
+            Assert.True(board.Items.Max(item => item.m_rigidbody!.Velocity.Length()) < 0.1f, $"seed {seed}: the heap still moves");
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void EveryStageCanBeWonInTimeByEye(int level)
+    {
+        Data.level = level;
+        RecycleGameConfig[] stages = [.. Stages.Where(stage => stage.level == level)];
+        GamePanel game = driver.EnterMiniGame();
+        foreach (RecycleGameConfig stage in stages)
+        {
+            int[] dealt = [.. game.BottomView!.miniGame.Items.GroupBy(item => item.id).Select(kind => kind.Count())];
+            Assert.All(dealt, count => Assert.Equal(0, count % 3));
+            Assert.InRange(dealt.Sum(), stage.num[0], stage.num[1] + 2);
+
+            Assert.True(driver.PlayStage(game), $"level {level}, stage {stage.id}: nothing in view to take");
+            MiniGameGetPanel result = driver.Await<MiniGameGetPanel>();
+            Assert.False(result.failNode.Active, $"level {level}, stage {stage.id} was lost");
+            CloseResult();
+        }
+
+        Assert.True(Ui.IsShow(nameof(HomePanel)));
+    }
+
+    /// <summary>A heap as a stage deals it: its targets, then sets of three of its kinds in turn.</summary>
+    private static OrderedDictionary<int, int> HeapOf(RecycleGameConfig stage, int size)
+    {
+        var heap = new OrderedDictionary<int, int>();
+        int sets = (size + 2) / 3;
+        foreach (int[] goal in stage.target.Chunk(2))
+        {
+            heap[goal[0]] = heap.GetValueOrDefault(goal[0]) + 3 * goal[1];
+            sets -= goal[1];
+        }
+
+        for (int i = 0; i < sets; i++)
+            heap[stage.itemIDs[i % stage.itemIDs.Length]] = heap.GetValueOrDefault(stage.itemIDs[i % stage.itemIDs.Length]) + 3;
+        return heap;
+    }
+}
