@@ -55,7 +55,7 @@ public static class PanelCatalog
         catalog.AddPanel<WarehousePanel>(WarehouseLayout.Build);
         catalog.AddPanel<StoragePanel>(StorageLayout.Build);
         catalog.AddPanel<GameEntrancePanel>(EntranceLayout.Build);
-        catalog.AddPanel<GameGuidPanel>(GuideLayout.Build);
+        catalog.AddPanel<GameGuidPanel>(RulesLayout.Build);
         catalog.AddPanel<GamePanel>(GameLayout.Build);
         catalog.AddPanel<MiniGameGetPanel>(ResultLayout.Build);
     }

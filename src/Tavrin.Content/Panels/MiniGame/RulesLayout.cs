@@ -3,7 +3,7 @@ using static Tavrin.Content.Widgets;
 namespace Tavrin.Content;
 
 /// <summary>The look of the <see cref="GameGuidPanel"/>: the rules in three pictured steps.</summary>
-public static class GuideLayout
+public static class RulesLayout
 {
     public static SceneObject Build() => Dialog<GameGuidPanel>(Text.GuideTitle, panel => Column(
         Step(Icon(Icons.Hand, 120f), Text.GuideTap),
