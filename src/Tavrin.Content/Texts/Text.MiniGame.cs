@@ -10,7 +10,7 @@ public static partial class Text
     public const int GamePlayFree = 36004;
     public const int GamePlay = 36005;
 
-    public const int GuideTitle = 36010;
+    public const int RulesTitle = 36010;
     public const int GuideTap = 36011;
     public const int GuideMatch = 36012;
     public const int GuideGoal = 36013;

@@ -5,7 +5,7 @@ namespace Tavrin.Content;
 /// <summary>The look of the <see cref="GameGuidPanel"/>: the rules in three pictured steps.</summary>
 public static class RulesLayout
 {
-    public static SceneObject Build() => Dialog<GameGuidPanel>(Text.GuideTitle, panel => Column(
+    public static SceneObject Build() => Dialog<GameGuidPanel>(Text.RulesTitle, panel => Column(
         Step(Icon(Icons.Hand, 120f), Text.GuideTap),
         Step(Row(Enumerable.Range(0, 3).Select(_ => Icon(PieceTemplates.PictureOf(nameof(Pieces.Can)), 64f))).Spaced(-12f), Text.GuideMatch),
         Step(Icon(Icons.Clock, 120f), Text.GuideGoal),
