@@ -150,6 +150,23 @@ public class SceneRendererTests : WorldTest
     }
 
     [GlFact]
+    public void AHalfBlackPanelDimsTheWorldBeneathTheOverlays()
+    {
+        Camera ui = SceneObject.Spawn("UiCamera").Add(new Camera { Order = 1, Layers = default });
+        UiRect canvas = UiRect.Create("Canvas");
+        canvas.Object.Add(new Canvas { Camera = ui });
+        Scenes.Active.Add(canvas.Object);
+        UiRect layer = UiRect.Create("Layer", canvas).Stretch();
+        layer.Object.Add(new Canvas { OverrideSorting = true, SortingOrder = 5 });
+        UiRect.Create("Dimmer", layer).Stretch().Object.Add(new Image { Color = Color.Black with { A = 0.5f } });
+        Gui.Attach(camera, gui => gui.Box(new Rect(0f, 40f, 20f, 20f)));
+        Step();
+
+        // The overlay's box lies over the dimmed world, which shows through it a little.
+        Expect((-4.8f, new Color(0.06f, 0.06f, 0.06f)), (0f, Grey), (4f, Grey));
+    }
+
+    [GlFact]
     public void ANewWorldShowsNothingOfTheOldOne()
     {
         Tile(0f, 2f, isStatic: true);
