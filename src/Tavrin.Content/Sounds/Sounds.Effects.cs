@@ -30,10 +30,10 @@ public static partial class Sounds
         // A spanner's clank on steel, and the ratchet turning.
         catalog.AddEffect(Repair, () =>
         [
-            Glide(320, 160, 0.1).Struck(0.001).Gain(0.6),
-            Note(1180, 0.3).Struck(0.0008).Gain(0.5),
-            Note(1870, 0.22).Struck(0.0008).Gain(0.35),
-            Note(2950, 0.12).Struck(0.0008).Gain(0.2),
+            Glide(320, 160, 0.1).Struck(0.001).Gain(0.35),
+            Note(1180, 0.45).Struck(0.0008).Gain(0.5),
+            Note(1870, 0.35).Struck(0.0008).Gain(0.35),
+            Note(2950, 0.2).Struck(0.0008).Gain(0.2),
             .. Enumerable.Range(0, 4).Select(i => Noise(3000, 0.03).Struck(0.0005).Gain(0.45).At(0.16 + i * 0.06)),
         ]);
 
