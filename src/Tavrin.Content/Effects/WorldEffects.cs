@@ -21,7 +21,7 @@ public static class WorldEffects
 
     public static void AddWorldEffects(this ResourceCatalog catalog)
     {
-        Add("Building01", () => [Dust(), Shower(), Glints()]);
+        Add("Building01", () => [Dust(), Shower(), Glints(), Sounding(Sounds.Build)]);
         Add("LeveUp01", () => [Dust(), Rising(Icons.Upgrade, 7, 1.3f), Rising(Icons.Star, 10, 0.8f), Glints()]);
         Add("Broken01", () => [Smoke(), Sparks(height: 2f, every: 1.3f)]);
         Add("Repair01", () => [Sparks(height: 1.1f, every: 0.3f), Flash()]);
@@ -29,6 +29,8 @@ public static class WorldEffects
         void Add(string name, Func<SceneObject[]> parts) =>
             catalog.AddTemplate(Folder + name, () => new SceneObject(name).With(parts()));
     }
+
+    private static SceneObject Sounding(string sound) => new SceneObject(nameof(Sounding)).Add(new SoundOnShow { path = sound }).Object;
 
     internal static Sprite Shape(string outline) => new(100f, 100f, canvas =>
     {

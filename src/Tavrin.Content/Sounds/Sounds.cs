@@ -3,13 +3,23 @@ using static Tavrin.Content.Synth;
 namespace Tavrin.Content;
 
 /// <summary>The game's sounds by resource path, with the mixer and the manager that play them.</summary>
-public static class Sounds
+public static partial class Sounds
 {
     public const string Upgrade = "Sounds/Upgrade";
     public const string Stamp = "Sounds/Stamp";
     public const string Tap = "Sounds/Tap";
     public const string Coin = "Sounds/Coin";
     public const string Prize = "Sounds/Prize";
+    public const string Build = "Sounds/Build";
+    public const string LevelUp = "Sounds/LevelUp";
+    public const string Repair = "Sounds/Repair";
+    public const string Repaired = "Sounds/Repaired";
+    public const string Win = "Sounds/Win";
+    public const string Lose = "Sounds/Lose";
+    public const string Merge = PieceTemplates.MergeSound;
+
+    public const string PlantMusic = "Music/Plant";
+    public const string TownMusic = "Music/Town";
 
     public static void AddSounds(this ResourceCatalog catalog)
     {
@@ -41,13 +51,18 @@ public static class Sounds
             Glide(400, 1050, 0.16).Struck().Gain(0.6).At(0.05),
             Note(Pitch(24), 0.35, 0.3).Struck().At(0.17),
         ]);
+
+        catalog.AddEffects();
+        catalog.AddAsset(PlantMusic, () => new AudioClip(PlantMusic, PlantTune.Render));
+        catalog.AddAsset(TownMusic, () => new AudioClip(TownMusic, TownTune.Render));
     }
 
     public static SceneObject Manager()
     {
         // The mixer is given here, or the stored volumes would be skipped when nothing sounds before the first step.
         var manager = new SoundManager { mixer = Resources.Load<AudioMixer>(AudioManager.MixerPath) };
-        return new SceneObject(nameof(SoundManager)).Add(manager).Object.Add<TapSound>().Object;
+        return new SceneObject(nameof(SoundManager)).Add(manager).Object
+            .Add<TapSound>().Object.Add<LevelUpSound>().Object.Add<PlaceMusic>().Object;
     }
 
     private static AudioMixer Mixer() => new(

@@ -20,11 +20,11 @@ public static class ResultLayout
         panel.normalNode = Column(
                 Column(Icon(Icons.Star, 220f), Banner(Text.ResultStage, Style.Reward)).Spaced(-Gap.Large).Untouchable(),
                 Stack(panel.normalItemList).MinHeight(420f))
-            .Named("Won");
+            .Named("Won").Add(new SoundOnShow { path = Sounds.Win }).Object;
         panel.failNode = Column(
                 Column(Icon(Icons.Hourglass, 220f), Banner(Text.ResultFailed, Style.Muted)).Spaced(-Gap.Large),
                 Label(Text.ResultFailedHint, Style.Action).MaxWidth(820f))
-            .Spaced(Gap.Large).Named("Lost");
+            .Spaced(Gap.Large).Named("Lost").Add(new SoundOnShow { path = Sounds.Lose }).Object;
         panel.nextBtnNode = Button(Text.ResultNext, Style.Primary, panel.Hide).Named("Next").MinWidth(420f).Object;
         panel.overBtnNode = Button(Text.ResultHome, Style.Primary, panel.Hide).Named("Over").MinWidth(420f).Object;
 

@@ -39,6 +39,7 @@ public static class LinePlacing
         machine.Object.Add(new GraphOwner { Graph = MachineGraph.Graph });
         machine.m_repairPos = machine.Object.AddPoint("Repair", new(1.3f * cell.NearSide, 0f, -2.3f));
         machine.anyPoint = machine.Object.AddPoint("Standing", new(1.6f * cell.NearSide, 0f, 2.6f));
+        (machine.repairSound, machine.repairedSound) = (Sounds.Repair, Sounds.Repaired);
         if (cell.Type != MachineType.A2G)
             return;
 

@@ -6,6 +6,10 @@ public sealed partial class ConveyorMachinePlaceholder
 
     private const int ForcedWear = 999;
 
+    /// <summary>The sounds of a repair setting to work and of it being done; an empty path is silent.</summary>
+    public string repairSound = "";
+    public string repairedSound = "";
+
     private int passCount;
     private bool isEndurance;
     private bool isRepairing;
@@ -55,6 +59,7 @@ public sealed partial class ConveyorMachinePlaceholder
     private IEnumerator Repair(float seconds)
     {
         (isRepairing, repairT, repairDuration) = (true, 0f, seconds);
+        Play(repairSound);
         while (repairT < seconds)
         {
             repairT += WorkDelta;
@@ -64,5 +69,12 @@ public sealed partial class ConveyorMachinePlaceholder
         passCount = 0;
         UpdateEnduranceState();
         isRepairing = false;
+        Play(repairedSound);
+    }
+
+    private static void Play(string sound)
+    {
+        if (sound.Length > 0)
+            SoundManager.Instance.PlayEffectOneShot(sound);
     }
 }
