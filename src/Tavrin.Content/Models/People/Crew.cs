@@ -28,6 +28,7 @@ public static class Crew
         (12, new() { Shirt = Water, Helmet = Water, Skin = Brown, Hair = Charcoal, Gloves = Safety, OnHead = Plaits(Charcoal) }),
         (13, new() { Shirt = Green, Helmet = null, Skin = Tan, Hair = Charcoal, OnHead = Moustache(Charcoal) }),
         (14, new() { Shirt = Safety, Helmet = Pink, Hair = Blond, OnHead = Plaits(Blond) }),
+        (15, new() { Shirt = Red, Vest = DarkSteel, Helmet = Safety, Skin = Tan, Hair = Charcoal, Girth = 1.1f, OnHead = Group(Beard(Charcoal), Glasses(Safety)) }),
     ];
 
     private static Model Moustache(Color hair) => Box(0.28f, 0.07f, 0.05f, hair).At(0f, 0.14f, 0.23f);

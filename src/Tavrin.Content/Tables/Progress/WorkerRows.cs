@@ -10,6 +10,8 @@ internal static class WorkerRows
 
     private static readonly int StaffHouse = Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.StaffHouse);
 
+    private static readonly int Incinerator = Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.Incineration);
+
     private static readonly int Lounge =
         Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.StaffHouse, FactoryFacilityType.Lounge);
 
@@ -56,8 +58,8 @@ internal static class WorkerRows
         row["unlockAreaLv"] = 1;
         row["unlockCost"] = new[] { CardItems + id, CardsToHire, ItemId.Gold, line.Int("wage") };
 
-        // The other factories lie across the service road, too far from the staff house to walk.
-        if (Factory.GetFactoryTypeById(area) == FactoryType.WasteRecycling)
+        // The other factories and the incinerator lie across a road, too far from the staff house to walk.
+        if (Factory.GetFactoryTypeById(area) == FactoryType.WasteRecycling && area != Incinerator)
         {
             row["restZone"] = StaffHouse;
             row["workerPosition"] = Lounge;
