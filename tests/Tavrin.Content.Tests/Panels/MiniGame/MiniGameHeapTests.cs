@@ -20,7 +20,10 @@ public sealed class MiniGameHeapTests : MiniGameTest
             board.Clear();
             Rng.Seed(seed);
             board.Create(HeapOf(largest, largest.num[1] - 1));
-            driver.Run(8);
+
+            // How the pile falls depends on the order in which the physics meets its contacts, which follows the
+            // bodies made before in the process; so the heap is given time to rest rather than a fixed number of steps.
+            Assert.True(driver.TryRunUntil(() => FastestPiece(board) < 0.1f, limit: 20), $"seed {seed}: the heap still moves");
 
             Assert.All(board.Items, item =>
             {
@@ -29,9 +32,10 @@ public sealed class MiniGameHeapTests : MiniGameTest
                     && place.Y is > -0.1f and < 3f, $"seed {seed}: a piece at {place}");
                 Assert.True(view.Contains(camera.WorldToScreen(item.obj.Transform.Position).XY()), $"seed {seed}: a piece off the board's view");
             });
-            Assert.True(board.Items.Max(item => item.m_rigidbody!.Velocity.Length()) < 0.1f, $"seed {seed}: the heap still moves");
         }
     }
+
+    private static float FastestPiece(MiniGame board) => board.Items.Max(item => item.m_rigidbody!.Velocity.Length());
 
     [Theory]
     [InlineData(1)]
