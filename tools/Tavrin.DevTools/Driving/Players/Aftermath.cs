@@ -8,6 +8,15 @@ public static class Aftermath
 {
     private const double Minutes = 20;
 
+    /// <summary>Areas and districts opened and facility levels reached, all told.</summary>
+    public static int Progress()
+    {
+        FactoryDataManager plant = FactoryDataManager.Instance;
+        return ConfigMgr.Instance.GetAllConfig<AreaConfig>().Count(area => plant.IsUnlock(area.id))
+            + ConfigMgr.Instance.GetAllConfig<FacilityConfig>().Sum(facility => plant.GetFacilityData(facility.id)?.Level ?? 0)
+            + CommunityManager.Instance.communityObjects.Count(district => district.unlock);
+    }
+
     /// <summary>Sends trucks and does the rounds for a while, and names whatever is amiss.</summary>
     public static List<string> Look(Driver driver)
     {

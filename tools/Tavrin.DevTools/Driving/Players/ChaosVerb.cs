@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tavrin.DevTools;
 
 /// <summary>Lets a scripted player loose on a fresh install, and then sees whether the game can still be played on.</summary>
-internal static class ChaosVerb
+public static class ChaosVerb
 {
     public static Command Create()
     {
@@ -19,8 +19,8 @@ internal static class ChaosVerb
         return command;
     }
 
-    /// <summary>Plays the tutorial, then the player; the problems, or none.</summary>
-    public static (Chaos Player, List<string> Problems) Play(string kind, double minutes, int seed)
+    /// <summary>Plays the tutorial, then the player; how far it got, and the problems, or none.</summary>
+    public static (Chaos Player, int Gained, List<string> Problems) Play(string kind, double minutes, int seed)
     {
         using var driver = new Driver(GameContent.CreateSetup() with { Seed = seed }, tutorial: true);
         driver.PlayTutorial();
@@ -30,18 +30,20 @@ internal static class ChaosVerb
             "tapper" => new RandomTapper(driver, seed),
             _ => throw new ArgumentException($"No player is called {kind}.", nameof(kind)),
         };
+        int before = Aftermath.Progress();
         player.Play(minutes);
-        return (player, Aftermath.Look(driver));
+        int gained = Aftermath.Progress() - before;
+        return (player, gained, Aftermath.Look(driver));
     }
 
     private static int Run(string kind, double minutes, int seed)
     {
         try
         {
-            (Chaos player, List<string> problems) = Play(kind, minutes, seed);
+            (Chaos player, int gained, List<string> problems) = Play(kind, minutes, seed);
             problems.ForEach(Console.WriteLine);
             Console.WriteLine(
-                $"player={kind} minutes={minutes} seed={seed} done={player.Done} refused={player.Refused} problems={problems.Count}");
+                $"player={kind} minutes={minutes} seed={seed} done={player.Done} refused={player.Refused} gained={gained} problems={problems.Count}");
             return problems.Count == 0 ? 0 : 1;
         }
         catch (DriverException exception)
