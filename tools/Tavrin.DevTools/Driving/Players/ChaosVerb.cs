@@ -42,6 +42,8 @@ public static class ChaosVerb
         {
             (Chaos player, int gained, List<string> problems) = Play(kind, minutes, seed);
             problems.ForEach(Console.WriteLine);
+            if (player is Spendthrift spendthrift)
+                Console.WriteLine(string.Join(' ', spendthrift.Bought.Select(entry => $"{entry.Key}:{entry.Value}")));
             Console.WriteLine(
                 $"player={kind} minutes={minutes} seed={seed} done={player.Done} refused={player.Refused} gained={gained} problems={problems.Count}");
             return problems.Count == 0 ? 0 : 1;

@@ -30,6 +30,9 @@ public sealed class Spendthrift(Driver driver, int seed) : Chaos(driver, seed)
         nameof(HomePanel.OnDailyADPanel),
     ];
 
+    /// <summary>How often each kind of button was tapped, by the name of its handler.</summary>
+    public SortedDictionary<string, int> Bought { get; } = new(StringComparer.Ordinal);
+
     protected override string Move()
     {
         string chore = KeepGoing();
@@ -114,7 +117,10 @@ public sealed class Spendthrift(Driver driver, int seed) : Chaos(driver, seed)
         foreach (Action buy in buys.OrderBy(_ => Dice.Next()))
         {
             if (Driver.TryUse(buy, out _))
+            {
+                Bought[buy.Method.Name] = Bought.GetValueOrDefault(buy.Method.Name) + 1;
                 return true;
+            }
         }
 
         return false;
