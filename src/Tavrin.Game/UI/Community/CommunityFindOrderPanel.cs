@@ -3,10 +3,12 @@ namespace Tavrin.Game;
 /// <summary>Shows a community area's sale order, to be fulfilled or declined. It is opened with the area's id.</summary>
 public sealed class CommunityFindOrderPanel : BaseUI
 {
+    /// <summary>Gold a unit of an order that asks for no material, before the player's level.</summary>
+    public const int PriceWithoutMaterial = 50;
+
     private const string SellReason = "CommunityFindOrderPanelSell";
     private const string AwardReason = "CommunityFindOrderPanelSellAward";
     private const string EnoughColor = "#46C13A";
-    private const int PriceWithoutMaterial = 50;
 
     public SceneObject hasNode = null!;
     public MaterialView materialView = null!;
