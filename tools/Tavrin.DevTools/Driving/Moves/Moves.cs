@@ -49,6 +49,7 @@ public static partial class Moves
     /// <summary>Closes panels and pop-ups from the top down, until the plant or the town is in the clear.</summary>
     public static void Dismiss(this Driver driver)
     {
+        string? refusal = null;
         for (int closed = 0; closed < MostPanels * Patience / Beat; closed++)
         {
             driver.DismissRating();
@@ -58,13 +59,20 @@ public static partial class Moves
             if (top.ui is { } panel)
             {
                 _ = panel.Object.GetAllInChildren<Button>()
-                    .LastOrDefault(button => button.Object.Name == Widgets.CloseButtonName && driver.TryTap(button.Object, out _));
+                    .LastOrDefault(button => button.Object.Name == Widgets.CloseButtonName && Tapped(button.Object));
             }
 
             driver.Run(Beat);
         }
 
-        throw new DriverException($"{TopPanel()?.uiName} cannot be closed.");
+        throw new DriverException($"{TopPanel()?.uiName} cannot be closed: {refusal ?? "it has no close button"}.");
+
+        bool Tapped(SceneObject button)
+        {
+            bool tapped = driver.TryTap(button, out string obstacle);
+            refusal = tapped ? null : $"its close button is {obstacle}";
+            return tapped;
+        }
     }
 
     /// <summary>Taps a video's button, and sits through the video unless a ticket pays for it.</summary>
@@ -110,10 +118,13 @@ public static partial class Moves
         .OrderBy(entry => entry.layer)
         .LastOrDefault();
 
+    /// <summary>Puts away the platform's cards, which lie over every panel: the rating prompt and the store's sheet.</summary>
     private static void DismissRating(this Driver driver)
     {
         if (Scenes.FindAll<RatingCard>() is [var card, ..])
             driver.TryUse(card.OnDismiss, out _);
+        if (Scenes.FindAll<PurchaseCard>() is [var sheet, ..])
+            driver.TryUse(sheet.OnCancel, out _);
     }
 
     private static bool TryTapButton(Driver driver, Action handler, out string obstacle)
