@@ -8,5 +8,6 @@ var tools = new RootCommand("Tools for working on the game. Each ends with one l
     ModelsVerb.Create(),
     BenchVerb.Create(),
     SoakVerb.Create(),
+    PlayVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,52 @@
+namespace Tavrin.DevTools;
+
+// The warehouse, the lab and the crew, each from the home screen.
+public static partial class Moves
+{
+    /// <summary>Sells the amount that the warehouse offers first of one stored material.</summary>
+    public static void SellGoods(this Driver driver, int materialId)
+    {
+        driver.Use(driver.GoToPlant().OnWarehousePanel);
+        driver.Await<WarehousePanel>();
+        driver.Run(Beat);
+        driver.Use(Driver.Find<WarehouseGoodsItem>(row => row.materialId == materialId && row.Object.ActiveInHierarchy).OnSell);
+        driver.Use(Driver.Find<WarehouseGoodsPage>().sellView.OnSellGoods);
+        driver.Dismiss();
+    }
+
+    /// <summary>Draws one card in the lab, and takes what it gives.</summary>
+    public static void DrawCard(this Driver driver)
+    {
+        driver.Use(driver.GoToPlant().OnOpenResearchPanel);
+        driver.Await<ResearchPanel>();
+        driver.Run(Beat);
+        driver.Use(Driver.Find<ResearchDrawCardPage>().OnDrawCard);
+        driver.Run(Patience);
+        driver.Dismiss();
+    }
+
+    /// <summary>Opens a worker's card from the crew's list, on the tab of its factory.</summary>
+    public static WorkerDetailPanel OpenWorker(this Driver driver, int workerId)
+    {
+        driver.Use(driver.GoToPlant().OnOpenWorkerPanel);
+        WorkerPanel crew = driver.Await<WorkerPanel>();
+        driver.Run(Beat);
+        if (Scenes.FindAll<WorkerItem>().Find(item => item.workerID == workerId) is null)
+        {
+            foreach (var tab in crew.switchBar.toggles)
+            {
+                driver.Tap(tab.btn);
+                driver.Run(Beat);
+                if (Scenes.FindAll<WorkerItem>().Find(item => item.workerID == workerId) is not null)
+                    break;
+            }
+        }
+
+        driver.Use(Driver.Find<WorkerItem>(item => item.workerID == workerId).OnClick);
+        return driver.Await<WorkerDetailPanel>();
+    }
+
+    public static void HireWorker(this Driver driver, int workerId) => driver.Use(driver.OpenWorker(workerId).OnUnlcok);
+
+    public static void TrainWorker(this Driver driver, int workerId) => driver.Use(driver.OpenWorker(workerId).OnUpgrade);
+}

@@ -1,0 +1,34 @@
+namespace Tavrin.DevTools;
+
+// What a player sees to between missions: trucks out, orders filled.
+internal sealed partial class Player
+{
+    private static IEnumerable<CommunityArea> Districts => CommunityManager.Instance.communityObjects.Where(area => area.unlock);
+
+    private void KeepTrucksGoing()
+    {
+        foreach (CommunityArea district in Districts.Where(district => Moves.CanStartRun(district.id)).ToList())
+        {
+            if (!Moves.CanStartRun(district.id))
+                continue;
+            driver.StartRun(district.id);
+            log.Gained();
+        }
+    }
+
+    private void FillOrders()
+    {
+        foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())
+        {
+            if (ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind) is not { } order
+                || Data.GetStorageStackerData(order.materialID) < order.sellNum)
+            {
+                continue;
+            }
+
+            driver.Use(driver.OpenOrder(district.id).OnSell);
+            driver.Dismiss();
+            log.Gained();
+        }
+    }
+}

@@ -1,0 +1,168 @@
+namespace Tavrin.DevTools;
+
+// The current mission, pursued by the way a player would find: the site, the district, the panel it names.
+internal sealed partial class Player
+{
+    private static GameDataHelp Rows => GameDataHelp.Instance;
+
+    private static FactoryDataManager Plant => FactoryDataManager.Instance;
+
+    /// <summary>One step towards the mission; true if it bought or claimed something.</summary>
+    private bool Pursue(TaskManager.RuntimeTaskData task)
+    {
+        TaskType kind = (TaskType)task.Cfg.type;
+        if (TaskGoal.Parse(kind, task.Cfg.param) is not { IsMet: false } goal)
+            return PursueCount(kind);
+
+        return kind switch
+        {
+            TaskType.UnlockCommunityArea => UnlockDistrict(goal.Id),
+            TaskType.UnlockArea or TaskType.UnlockFactory => UnlockArea(goal.Id),
+            TaskType.UnlockFacility => RaiseFacility(goal.Id),
+            TaskType.UpgradeFacilityToLv => RaiseFacility(goal.Id),
+            TaskType.UpgradeAreaToLv => RaiseArea(goal.Id),
+            TaskType.UnlockWorker => Hire(goal.Id),
+            TaskType.UpgradeWorkerToLv => Train(goal.Id),
+            _ => false,
+        };
+    }
+
+    private bool PursueCount(TaskType kind) => kind switch
+    {
+        TaskType.SaleGoods => SellMost(),
+        TaskType.Lab => Data.GetItemNum(ItemId.Tokens) > 0 && Tap(driver.DrawCard),
+        _ => false,
+    };
+
+    /// <summary>Sells some of the material that the warehouse holds most of.</summary>
+    private bool SellMost()
+    {
+        if (Rows.GetAllMaterialConfig().Where(row => Data.GetStorageStackerData(row.id) > 0)
+                .MaxBy(row => Data.GetStorageStackerData(row.id)) is not { } most)
+        {
+            return false;
+        }
+
+        driver.SellGoods(most.id);
+        return true;
+    }
+
+    private bool Hire(int id)
+    {
+        WorkerResConfig row = Rows.GetAllWorkerResConfig().First(worker => worker.id == id);
+        if (!Plant.IsUnlock(row.workerArea))
+            return UnlockArea(row.workerArea);
+        if (Data.GetFactoryAreaLevel(row.workerArea) < row.unlockAreaLv)
+            return RaiseArea(row.workerArea);
+        return Afford(row.unlockCost) && Tap(() => driver.HireWorker(id));
+    }
+
+    private bool Train(int id)
+    {
+        if (!Data.IsUnlockWorker(id))
+            return Hire(id);
+        WorkerResConfig row = Rows.GetAllWorkerResConfig().First(worker => worker.id == id);
+        WorkerLevelConfig next = row.GetLevelConfig(Data.GetWorkerLevel(id));
+        if (Data.GetFactoryAreaLevel(row.workerArea) < next.needAreaLv)
+            return RaiseArea(row.workerArea);
+        return Afford(next.need_item) && Tap(() => driver.TrainWorker(id));
+    }
+
+    private bool UnlockDistrict(int id)
+    {
+        if (CommunityManager.Instance.Get(id) is not { unlock: false } district || !Data.SubItemCheckNoTip(district.cfg.needItem))
+            return false;
+        driver.UnlockDistrict(id);
+        return true;
+    }
+
+    private bool UnlockArea(int id)
+    {
+        AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
+        if (row.unlock_phase.Length == 0)
+            return Afford(row.unlock_Items) && Tap(() => driver.UnlockArea(id));
+        if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out _))
+            return Moves.CanCollect(id) && Tap(() => driver.CollectBuilding(id));
+        return Data.level >= row.unlock_phase[0].levelRequire && Afford(row.unlock_Items) && Tap(() => driver.StartBuilding(id));
+    }
+
+    /// <summary>Unlocks or upgrades a facility, raising its area first when the next level needs it.</summary>
+    private bool RaiseFacility(int id)
+    {
+        FacilityConfig row = Rows.GetFacilityConfigById(id)!;
+        int area = Factory.GetAreaIdByFacility(id);
+        if (!Plant.IsUnlock(area))
+            return UnlockArea(area);
+        if (Rows.GetMainFacilityByLinkID(id) is > 0 and var main && !Plant.IsUnlock(main))
+            return RaiseFacility(main);
+        if (row.restrict > 0 && !Plant.IsUnlock(row.restrict))
+            return RaiseFacility(row.restrict);
+
+        int level = LevelOf(id);
+        if (level + 1 >= row.levels.Length)
+            return false;
+        FacilityLevelConfig next = row.levels[level + 1];
+        if (next.needAreaLv > Data.GetFactoryAreaLevel(area))
+            return RaiseArea(area);
+        if (!Afford(next.costItems))
+            return false;
+        return Plant.IsUnlock(id) ? Tap(() => driver.UpgradeFacility(id)) : Tap(() => driver.UnlockFacility(id));
+    }
+
+    /// <summary>Earns an area its next level, on the experience of its cheapest facilities.</summary>
+    private bool RaiseArea(int id)
+    {
+        if (!Plant.IsUnlock(id))
+            return UnlockArea(id);
+        AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
+        int level = Data.GetFactoryAreaLevel(id);
+        if (level > row.levels.Length - 1)
+            return false;
+        AreaLevelConfig step = row.levels[level - 1];
+        if (Data.GetFactoryAreaExp(id) >= step.exp)
+            return Afford(step.upgrade_Items) && Tap(() => driver.UpgradeArea(id));
+
+        return CheapestIn(id) is { } facility && RaiseFacility(facility);
+    }
+
+    /// <summary>The facility of an area whose next level costs least and can be had now.</summary>
+    private int? CheapestIn(int area) => Upgrades().Where(step => Factory.GetAreaIdByFacility(step.Id) == area)
+        .OrderBy(step => Gold(step.Next.costItems)).Select(step => (int?)step.Id).FirstOrDefault();
+
+    /// <summary>Every unlock or upgrade that the plant offers now, whatever its price.</summary>
+    private static IEnumerable<(int Id, FacilityLevelConfig Next)> Upgrades() =>
+        Rows.GetAllFacilityConfig()
+            .Where(row => Plant.IsUnlock(Factory.GetAreaIdByFacility(row.id)))
+            .Where(row => Plant.IsUnlock(row.id) || row.unlock_phase.Length == 0)
+            .Where(row => Rows.GetMainFacilityByLinkID(row.id) <= 0 && (row.restrict <= 0 || Plant.IsUnlock(row.restrict)))
+            .Where(row => LevelOf(row.id) + 1 < row.levels.Length)
+            .Select(row => (row.id, Next: row.levels[LevelOf(row.id) + 1]))
+            .Where(step => step.Next.needAreaLv <= Data.GetFactoryAreaLevel(Factory.GetAreaIdByFacility(step.id)));
+
+    /// <summary>Buys the cheapest upgrade when it costs little of the purse: the mission's price comes first.</summary>
+    private bool Spend(TaskManager.RuntimeTaskData task)
+    {
+        const double Share = 0.3;
+        (int Id, FacilityLevelConfig Next)? cheapest = Upgrades().OrderBy(step => Gold(step.Next.costItems))
+            .Cast<(int, FacilityLevelConfig)?>().FirstOrDefault();
+        if (cheapest is not ({ } id, { } next) || Gold(next.costItems) > Share * Data.gold || !Afford(next.costItems))
+            return false;
+        _ = task;
+        return Plant.IsUnlock(id) ? Tap(() => driver.UpgradeFacility(id)) : Tap(() => driver.UnlockFacility(id));
+    }
+
+    private static int LevelOf(int id) => Plant.GetFacilityData(id)?.Level ?? 0;
+
+    private static int Gold(int[] price) => price.Chunk(2).Where(pair => pair[0] == ItemId.Gold).Sum(pair => pair[1]);
+
+    private static bool Afford(int[] price) => Data.SubItemCheckNoTip(price);
+
+    private static bool Tap(Action move)
+    {
+        move();
+        return true;
+    }
+
+    private static string Why(TaskManager.RuntimeTaskData task) =>
+        $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}";
+}
