@@ -12,32 +12,44 @@ internal sealed class PlayLog
     private long lastGold;
     private double lastSample;
 
+    // Each start of the game begins its clock afresh, so the time before a quit, and away, is carried over.
+    private double carried;
+
     public int Missions { get; private set; }
 
-    public double Hours => (Time.Now - start) / 3600;
+    public double Hours => (Now - start) / 3600;
+
+    private double Now => carried + Time.Now;
+
+    /// <summary>Before a quit: the time played so far, and the time to be spent away, are kept.</summary>
+    public void Quitting(TimeSpan away)
+    {
+        carried += Time.Now + away.TotalSeconds;
+        lastGold = long.MaxValue;
+    }
 
     public double LongestWaitMinutes { get; private set; }
 
     public void Begin()
     {
-        start = lastGain = lastSample = Time.Now;
+        start = lastGain = lastSample = Now;
         lastGold = GameData.Instance.gold;
     }
 
     /// <summary>Something was bought or claimed: the wait is over.</summary>
-    public void Gained() => lastGain = Time.Now;
+    public void Gained() => lastGain = Now;
 
     public void Sample(int missions)
     {
         Missions = missions;
-        LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Time.Now - lastGain) / 60);
-        if (Time.Now - lastSample < 60)
+        LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Now - lastGain) / 60);
+        if (Now - lastSample < 60)
             return;
 
         // Spending lowers the purse, so earnings are counted from the rises alone.
         long gold = GameData.Instance.gold;
-        samples.Add((Time.Now - start, missions, GameData.Instance.level, Math.Max(0, gold - lastGold) / (Time.Now - lastSample)));
-        (lastGold, lastSample) = (gold, Time.Now);
+        samples.Add((Now - start, missions, GameData.Instance.level, Math.Max(0, gold - lastGold) / (Now - lastSample)));
+        (lastGold, lastSample) = (gold, Now);
     }
 
     public void NoteGold() => lastGold = GameData.Instance.gold;

@@ -16,6 +16,23 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>Repairs the worn machines and empties the banks whose buttons can be reached now.</summary>
+    private void DoRounds()
+    {
+        Action[] chores =
+        [
+            .. Scenes.FindAll<ConveyorMachineHud>().Where(hud => hud.enduranceNode.ActiveInHierarchy)
+                .Select(hud => (Action)hud.OnRepair),
+            .. Scenes.FindAll<PiggyBankHud>().Where(hud => hud.hud.Active).Select(hud => (Action)hud.OnSale),
+        ];
+        foreach (Action chore in chores)
+        {
+            driver.GoToPlant();
+            if (driver.TryUse(chore, out _, wait: 1))
+                log.Gained();
+        }
+    }
+
     private void FillOrders()
     {
         foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())

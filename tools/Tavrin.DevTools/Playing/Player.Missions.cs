@@ -139,17 +139,39 @@ internal sealed partial class Player
             .Select(row => (row.id, Next: row.levels[LevelOf(row.id) + 1]))
             .Where(step => step.Next.needAreaLv <= Data.GetFactoryAreaLevel(Factory.GetAreaIdByFacility(step.id)));
 
-    /// <summary>Buys the cheapest upgrade when it costs little of the purse: the mission's price comes first.</summary>
+    /// <summary>Buys the cheapest upgrade of a facility or an area when it costs little of the purse: the mission comes first.</summary>
     private bool Spend(TaskManager.RuntimeTaskData task)
     {
-        const double Share = 0.3;
-        (int Id, FacilityLevelConfig Next)? cheapest = Upgrades().OrderBy(step => Gold(step.Next.costItems))
-            .Cast<(int, FacilityLevelConfig)?>().FirstOrDefault();
-        if (cheapest is not ({ } id, { } next) || Gold(next.costItems) > Share * Data.gold || !Afford(next.costItems))
+        double share = IsShortOfLevel(task) ? 1 : 0.5;
+        List<(int Price, Action Buy)> offers =
+        [
+            .. Upgrades().Where(step => Afford(step.Next.costItems)).Select(step => (Gold(step.Next.costItems), (Action)(() =>
+            {
+                if (Plant.IsUnlock(step.Id))
+                    driver.UpgradeFacility(step.Id);
+                else
+                    driver.UnlockFacility(step.Id);
+            }))),
+            .. AreaUpgrades().Where(step => Afford(step.Price)).Select(step => (Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
+        ];
+        if (offers.Count == 0 || offers.MinBy(offer => offer.Price) is var (price, buy) && price > share * Data.gold)
             return false;
-        _ = task;
-        return Plant.IsUnlock(id) ? Tap(() => driver.UpgradeFacility(id)) : Tap(() => driver.UnlockFacility(id));
+        offers.MinBy(offer => offer.Price).Buy();
+        return true;
     }
+
+    /// <summary>The areas that have earned their next level.</summary>
+    private static IEnumerable<(int Id, int[] Price)> AreaUpgrades() =>
+        Rows.GetAllFacilityAreaConfig()
+            .Where(row => Plant.IsUnlock(row.id) && Data.GetFactoryAreaLevel(row.id) is var level && level >= 1 && level <= row.levels.Length - 1)
+            .Select(row => (row, step: row.levels[Data.GetFactoryAreaLevel(row.id) - 1]))
+            .Where(pair => Data.GetFactoryAreaExp(pair.row.id) >= pair.step.exp)
+            .Select(pair => (pair.row.id, pair.step.upgrade_Items));
+
+    private static bool IsShortOfLevel(TaskManager.RuntimeTaskData task) =>
+        TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UnlockArea or TaskType.UnlockFactory } goal
+        && Rows.GetFacilityAreaConfigById(goal.Id) is { unlock_phase: [var first, ..] }
+        && Data.level < first.levelRequire;
 
     private static int LevelOf(int id) => Plant.GetFacilityData(id)?.Level ?? 0;
 
@@ -164,5 +186,6 @@ internal sealed partial class Player
     }
 
     private static string Why(TaskManager.RuntimeTaskData task) =>
-        $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}";
+        $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}"
+        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "");
 }

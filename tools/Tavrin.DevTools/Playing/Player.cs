@@ -31,16 +31,16 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         log.Begin();
         driver.PlayTutorial();
         Console.WriteLine($"minute {log.Hours * 60:F1}: tutorial over, mission {Done + 1}, gold {Data.gold}");
-        double since = Time.Now;
+        double since = 0;
         for (int before = Done; TaskManager.Instance.CurrentTask is { } task && Done < missions;)
         {
             if (Done != before)
             {
-                (before, since) = (Done, Time.Now);
+                (before, since) = (Done, log.Hours * 3600);
                 Console.WriteLine($"minute {log.Hours * 60:F0}: mission {Done + 1} {(TaskType)task.Cfg.type} {task.Cfg.param} x{task.Cfg.num}, level {Data.level}, gold {Data.gold}");
             }
 
-            if (Time.Now - since > StuckHours * 3600)
+            if (log.Hours * 3600 - since > StuckHours * 3600)
                 return $"{(TaskType)task.Cfg.type} {task.Cfg.param} x{task.Cfg.num}: {Why(task)}";
 
             PlayRound(task);
@@ -62,7 +62,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         }
 
         KeepTrucksGoing();
-        driver.DoRounds();
+        DoRounds();
         if (driver.TryOpenBoxes())
             log.Gained();
         FillOrders();
@@ -79,12 +79,14 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
     {
         if (++rounds % RestartEveryRounds == 0)
         {
+            log.Quitting(TimeSpan.Zero);
             driver.Restart();
             AfterStart();
         }
-        else if (Time.Now >= nextAway)
+        else if (log.Hours * 3600 >= nextAway)
         {
-            nextAway = Time.Now + AwayEveryHours * 3600 * (0.5 + choices.NextDouble());
+            nextAway = (log.Hours * 3600) + (AwayEveryHours * 3600 * (0.5 + choices.NextDouble()));
+            log.Quitting(TimeSpan.FromMinutes(AwayMinutes));
             driver.Restart(TimeSpan.FromMinutes(AwayMinutes));
             AfterStart();
         }
