@@ -3,6 +3,9 @@ namespace Tavrin.DevTools;
 // The current mission, pursued by the way a player would find: the site, the district, the panel it names.
 internal sealed partial class Player
 {
+    /// <summary>Tokens for one draw in the lab, as its page shows.</summary>
+    private const int DrawPrice = 5;
+
     private static GameDataHelp Rows => GameDataHelp.Instance;
 
     private static FactoryDataManager Plant => FactoryDataManager.Instance;
@@ -30,7 +33,9 @@ internal sealed partial class Player
     private bool PursueCount(TaskType kind) => kind switch
     {
         TaskType.SaleGoods => SellMost(),
-        TaskType.Lab => Data.GetItemNum(ItemId.Tokens) > 0 && Tap(driver.DrawCard),
+        TaskType.Lab => Data.GetItemNum(ItemId.Tokens) >= DrawPrice && Tap(driver.DrawCard),
+        TaskType.RedeemRefine => ConfigMgr.Instance.GetAllConfig<RedeemConfig>().FirstOrDefault(offer => Afford(offer.needItem)) is { } offer
+            && Tap(() => driver.Redeem(offer.id)),
         _ => false,
     };
 

@@ -25,6 +25,19 @@ public static partial class Moves
         driver.Dismiss();
     }
 
+    /// <summary>Makes one of the lab's trades of supplies, and takes what it gives.</summary>
+    public static void Redeem(this Driver driver, int offerId)
+    {
+        driver.Use(driver.GoToPlant().OnOpenResearchPanel);
+        ResearchPanel lab = driver.Await<ResearchPanel>();
+        driver.Run(Beat);
+        driver.Tap(lab.swicthView.toggles[ResearchPanel.RedeemPage].btn);
+        driver.Run(Beat);
+        driver.Use(Driver.Find<ReseachRedeemItem>(offer => offer.id == offerId).OnRedeem);
+        driver.Run(Beat);
+        driver.Dismiss();
+    }
+
     /// <summary>Opens a worker's card from the crew's list, on the tab of its factory.</summary>
     public static WorkerDetailPanel OpenWorker(this Driver driver, int workerId)
     {
