@@ -20,7 +20,9 @@ internal sealed partial class Player
         return kind switch
         {
             TaskType.UnlockCommunityArea => UnlockDistrict(goal.Id),
-            TaskType.UnlockArea or TaskType.UnlockFactory => UnlockArea(goal.Id),
+            TaskType.UnlockFactory => Construct(goal.Id, Rows.GetFactoryConfigById(goal.Id)!.unlock_Items, Rows.GetFactoryConfigById(goal.Id)!.unlock_phase),
+            TaskType.UnlockArea when Factory.GetFactoryTypeById(goal.Id) != FactoryType.WasteRecycling => UnlockAreaAway(goal.Id),
+            TaskType.UnlockArea => UnlockArea(goal.Id),
             TaskType.UnlockFacility => RaiseFacility(goal.Id),
             TaskType.UpgradeFacilityToLv => RaiseFacility(goal.Id),
             TaskType.UpgradeAreaToLv => RaiseArea(goal.Id),
@@ -89,6 +91,46 @@ internal sealed partial class Player
         if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out _))
             return Moves.CanCollect(id) && Tap(() => driver.CollectBuilding(id));
         return Data.level >= row.unlock_phase[0].levelRequire && Afford(row.unlock_Items) && Tap(() => driver.StartBuilding(id));
+    }
+
+    /// <summary>A site in another factory, reached by the mission's Go.</summary>
+    private bool UnlockAreaAway(int id)
+    {
+        AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
+        if (row.unlock_phase.Length > 0)
+            return Construct(id, row.unlock_Items, row.unlock_phase);
+        if (!Afford(row.unlock_Items))
+            return false;
+        driver.FollowMission();
+        driver.Use(driver.Await<FacilityAreaPanel>().OnUnlockArea);
+        return true;
+    }
+
+    /// <summary>Starts a site that is built in phases, or takes its award once built, by the mission's Go.</summary>
+    private bool Construct(int id, int[] price, BuildingPhaseConfig[] phases)
+    {
+        if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out BuildingManager.BuildingPhaseData? site))
+        {
+            if (!site.IsBuildingEnd || site.IsRewarded)
+                return false;
+            driver.FollowMission();
+            driver.Use(driver.Await<BuildPanel>().OnReward);
+            driver.Dismiss();
+            return true;
+        }
+
+        if (phases is not [var first, ..] || Data.level < first.levelRequire || !Afford(price)
+            || !first.needItem.Zip(first.num).All(cost => Data.GetItemNum(cost.First) >= cost.Second + Cost(price, cost.First)))
+        {
+            return false;
+        }
+
+        driver.FollowMission();
+        driver.Use(driver.Await<BuildPanel>().OnBuild);
+        driver.Dismiss();
+        return true;
+
+        static int Cost(int[] price, int item) => price.Chunk(2).Where(pair => pair[0] == item).Sum(pair => pair[1]);
     }
 
     /// <summary>Unlocks or upgrades a facility, raising its area first when the next level needs it.</summary>

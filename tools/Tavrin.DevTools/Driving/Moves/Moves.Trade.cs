@@ -14,6 +14,14 @@ public static partial class Moves
         driver.Dismiss();
     }
 
+    /// <summary>Taps the current mission's Go, which leads to where it is done.</summary>
+    public static void FollowMission(this Driver driver)
+    {
+        driver.Use(driver.GoToPlant().missionTips.OnMission);
+        driver.Use(driver.Await<MissionPanel>().OnGoto);
+        driver.AwaitView();
+    }
+
     /// <summary>Draws one card in the lab, and takes what it gives.</summary>
     public static void DrawCard(this Driver driver)
     {
