@@ -201,7 +201,8 @@ internal sealed partial class Player
             }))),
             .. AreaUpgrades().Where(step => Afford(step.Price)).Select(step => (Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
-        if (offers.Count == 0 || offers.MinBy(offer => offer.Price) is var (price, buy) && price > share * Data.gold)
+        int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);
+        if (offers.Count == 0 || offers.MinBy(offer => offer.Price) is var (price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
             return false;
         offers.MinBy(offer => offer.Price).Buy();
         return true;
@@ -215,9 +216,24 @@ internal sealed partial class Player
             .Where(pair => Data.GetFactoryAreaExp(pair.row.id) >= pair.step.exp)
             .Select(pair => (pair.row.id, pair.step.upgrade_Items));
 
+    /// <summary>The gold that a mission's site asks, kept back from other spending.</summary>
+    private static int SavingFor(TaskManager.RuntimeTaskData task) =>
+        TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) switch
+        {
+            { Kind: TaskType.UnlockFactory } goal when Rows.GetFactoryConfigById(goal.Id) is { } row =>
+                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+            { Kind: TaskType.UnlockArea } goal when Rows.GetFacilityAreaConfigById(goal.Id) is { } row =>
+                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+            _ => 0,
+        };
+
+    private static int PhaseGold(BuildingPhaseConfig[] phases) => phases is [var first, ..]
+        ? first.needItem.Zip(first.num).Where(cost => cost.First == ItemId.Gold).Sum(cost => cost.Second)
+        : 0;
+
     private static bool IsShortOfLevel(TaskManager.RuntimeTaskData task) =>
         TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UnlockArea or TaskType.UnlockFactory } goal
-        && Rows.GetFacilityAreaConfigById(goal.Id) is { unlock_phase: [var first, ..] }
+        && (Rows.GetFacilityAreaConfigById(goal.Id)?.unlock_phase ?? Rows.GetFactoryConfigById(goal.Id)?.unlock_phase) is [var first, ..]
         && Data.level < first.levelRequire;
 
     private static int LevelOf(int id) => Plant.GetFacilityData(id)?.Level ?? 0;
