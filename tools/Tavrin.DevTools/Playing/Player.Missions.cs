@@ -250,5 +250,15 @@ internal sealed partial class Player
 
     private static string Why(TaskManager.RuntimeTaskData task) =>
         $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}"
-        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "");
+        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "")
+        + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UpgradeAreaToLv } goal ? AreaState(goal.Id) : "");
+
+    private static string AreaState(int id)
+    {
+        AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
+        AreaLevelConfig step = row.levels[Math.Clamp(Data.GetFactoryAreaLevel(id) - 1, 0, row.levels.Length - 1)];
+        string held = string.Join(' ', step.upgrade_Items.Chunk(2).Select(pair => $"{pair[0]}:{Data.GetItemNum(pair[0])}/{pair[1]}"));
+        string offered = string.Join(' ', Upgrades().Where(up => Factory.GetAreaIdByFacility(up.Id) == id).Select(up => $"{up.Id}->{up.Next.level}"));
+        return $"; area level {Data.GetFactoryAreaLevel(id)}, exp {Data.GetFactoryAreaExp(id)}/{step.exp}, price {held}, offered {offered}";
+    }
 }
