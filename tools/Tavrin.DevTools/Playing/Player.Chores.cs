@@ -33,6 +33,20 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>Takes the award of every site whose work has ended.</summary>
+    private void CollectSites()
+    {
+        foreach (BuildingPhaseHud site in Scenes.FindAll<BuildingPhaseHud>().Where(hud => hud.awardNode.ActiveInHierarchy).ToList())
+        {
+            driver.GoToPlant();
+            if (!driver.TryUse(site.OnBuild, out _, wait: 1))
+                continue;
+            driver.Use(driver.Await<BuildPanel>().OnReward);
+            driver.Dismiss();
+            log.Gained();
+        }
+    }
+
     private void FillOrders()
     {
         foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())

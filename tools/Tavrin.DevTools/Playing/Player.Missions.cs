@@ -145,6 +145,11 @@ internal sealed partial class Player
         if (row.restrict > 0 && !Plant.IsUnlock(row.restrict))
             return RaiseFacility(row.restrict);
 
+        if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out _))
+            return false;
+        if (!Plant.IsUnlock(id) && row.unlock_phase.Length > 0 && !CanStartSite(row))
+            return false;
+
         int level = LevelOf(id);
         if (level + 1 >= row.levels.Length)
             return false;
@@ -176,15 +181,23 @@ internal sealed partial class Player
     private int? CheapestIn(int area) => Upgrades().Where(step => Factory.GetAreaIdByFacility(step.Id) == area)
         .OrderBy(step => Gold(step.Next.costItems)).Select(step => (int?)step.Id).FirstOrDefault();
 
-    /// <summary>Every unlock or upgrade that the plant offers now, whatever its price.</summary>
+    /// <summary>Every unlock or upgrade that the plant offers now, whatever its price; a site to build counts too.</summary>
     private static IEnumerable<(int Id, FacilityLevelConfig Next)> Upgrades() =>
         Rows.GetAllFacilityConfig()
             .Where(row => Plant.IsUnlock(Factory.GetAreaIdByFacility(row.id)))
-            .Where(row => Plant.IsUnlock(row.id) || row.unlock_phase.Length == 0)
+            .Where(row => Plant.IsUnlock(row.id) || row.unlock_phase.Length == 0 || CanStartSite(row))
             .Where(row => Rows.GetMainFacilityByLinkID(row.id) <= 0 && (row.restrict <= 0 || Plant.IsUnlock(row.restrict)))
             .Where(row => LevelOf(row.id) + 1 < row.levels.Length)
             .Select(row => (row.id, Next: row.levels[LevelOf(row.id) + 1]))
             .Where(step => step.Next.needAreaLv <= Data.GetFactoryAreaLevel(Factory.GetAreaIdByFacility(step.id)));
+
+    // The site's screen charges the facility's price and the phase's together.
+    private static bool CanStartSite(FacilityConfig row) =>
+        !BuildingManager.Instance.TryGetBuildingPhaseData(row.id, out _)
+        && row.unlock_phase[0].levelRequire <= Data.level
+        && row.unlock_phase[^1] is var phase
+        && phase.needItem.Zip(phase.num).All(cost =>
+            Data.GetItemNum(cost.First) >= cost.Second + row.levels[1].costItems.Chunk(2).Where(pair => pair[0] == cost.First).Sum(pair => pair[1]));
 
     /// <summary>Buys the cheapest upgrade of a facility or an area when it costs little of the purse: the mission comes first.</summary>
     private bool Spend(TaskManager.RuntimeTaskData task)

@@ -66,6 +66,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         if (driver.TryOpenBoxes())
             log.Gained();
         FillOrders();
+        CollectSites();
         if (Pursue(task) || Spend(task))
             log.Gained();
 
