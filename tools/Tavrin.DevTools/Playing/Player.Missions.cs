@@ -158,7 +158,17 @@ internal sealed partial class Player
             return RaiseArea(area);
         if (!Afford(next.costItems))
             return false;
-        return Plant.IsUnlock(id) ? Tap(() => driver.UpgradeFacility(id)) : Tap(() => driver.UnlockFacility(id));
+        return Tap(() => Buy(id));
+    }
+
+    private void Buy(int facility)
+    {
+        if (Plant.IsUnlock(facility))
+            driver.UpgradeFacility(facility);
+        else if (Rows.GetFacilityConfigById(facility)!.unlock_phase.Length > 0)
+            driver.BuildFacility(facility);
+        else
+            driver.UnlockFacility(facility);
     }
 
     /// <summary>Earns an area its next level, on the experience of its cheapest facilities.</summary>
@@ -205,13 +215,7 @@ internal sealed partial class Player
         double share = IsShortOfLevel(task) ? 1 : 0.5;
         List<(int Price, Action Buy)> offers =
         [
-            .. Upgrades().Where(step => Afford(step.Next.costItems)).Select(step => (Gold(step.Next.costItems), (Action)(() =>
-            {
-                if (Plant.IsUnlock(step.Id))
-                    driver.UpgradeFacility(step.Id);
-                else
-                    driver.UnlockFacility(step.Id);
-            }))),
+            .. Upgrades().Where(step => Afford(step.Next.costItems)).Select(step => (Gold(step.Next.costItems), (Action)(() => Buy(step.Id)))),
             .. AreaUpgrades().Where(step => Afford(step.Price)).Select(step => (Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
         int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);

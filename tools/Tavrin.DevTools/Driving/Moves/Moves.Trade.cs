@@ -22,6 +22,15 @@ public static partial class Moves
         driver.AwaitView();
     }
 
+    /// <summary>Taps a locked facility that is built in phases, where it will stand, and pays for its first phase.</summary>
+    public static void BuildFacility(this Driver driver, int facilityId)
+    {
+        driver.GoToPlant();
+        driver.Reach(FacilityInstanceManager.Instance.GetFactoryFacility(facilityId)!);
+        driver.Use(driver.Await<BuildPanel>().OnBuild);
+        driver.Dismiss();
+    }
+
     /// <summary>Draws one card in the lab, and takes what it gives.</summary>
     public static void DrawCard(this Driver driver)
     {
