@@ -29,7 +29,12 @@ public static partial class Moves
     {
         FacilityAreaPanel panel = driver.OpenArea(Factory.GetAreaIdByFacility(facilityId));
         if (panel.facilityInfo.id != facilityId)
-            driver.Use(Driver.Find<FacilityItem>(entry => entry.id == facilityId, panel.Object).OnClick);
+        {
+            // The list makes only the entries in view.
+            int index = Array.IndexOf(GameDataHelp.Instance.GetFacilityAreaConfigById(panel.areaID)!.facilityID, facilityId);
+            SceneObject entry = driver.ScrollTo(panel.facilityView, index);
+            driver.Use(entry.Require<FacilityItem>().OnClick);
+        }
         return panel.facilityInfo;
     }
 

@@ -22,11 +22,18 @@ public static partial class Moves
         driver.AwaitView();
     }
 
-    /// <summary>Taps a locked facility that is built in phases, where it will stand, and pays for its first phase.</summary>
+    /// <summary>Pays for the first phase of a locked facility that is built in phases, from its sign or its area's list.</summary>
     public static void BuildFacility(this Driver driver, int facilityId)
     {
         driver.GoToPlant();
-        driver.Reach(FacilityInstanceManager.Instance.GetFactoryFacility(facilityId)!);
+        if (Scenes.FindAll<BuildingPhaseHud>().Find(hud => hud.buildingId == facilityId) is not { } site
+            || !driver.TryUse(site.OnBuild, out _, wait: 1))
+        {
+            driver.UnlockFacility(facilityId);
+            driver.Dismiss();
+            return;
+        }
+
         driver.Use(driver.Await<BuildPanel>().OnBuild);
         driver.Dismiss();
     }
