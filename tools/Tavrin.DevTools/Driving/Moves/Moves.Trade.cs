@@ -29,13 +29,33 @@ public static partial class Moves
         if (Scenes.FindAll<BuildingPhaseHud>().Find(hud => hud.buildingId == facilityId) is not { } site
             || !driver.TryUse(site.OnBuild, out _, wait: 1))
         {
-            driver.UnlockFacility(facilityId);
+            driver.UnlockHeldBack(facilityId);
             driver.Dismiss();
             return;
         }
 
         driver.Use(driver.Await<BuildPanel>().OnBuild);
         driver.Dismiss();
+    }
+
+    /// <summary>
+    /// Unlocks a facility that its area does not list, by way of one that waits for it: that one's details lead to it.
+    /// </summary>
+    public static void UnlockHeldBack(this Driver driver, int facilityId)
+    {
+        int area = Factory.GetAreaIdByFacility(facilityId);
+        int[] listed = GameDataHelp.Instance.GetFacilityAreaConfigById(area)!.facilityID;
+        if (listed.Contains(facilityId))
+        {
+            driver.UnlockFacility(facilityId);
+            return;
+        }
+
+        int waiting = listed.First(id => GameDataHelp.Instance.GetMainFacilityByLinkID(id) == facilityId
+            || GameDataHelp.Instance.GetFacilityConfigById(id)?.restrict == facilityId);
+        FacilityDetails details = driver.OpenFacility(waiting);
+        driver.Use(details.OnSkipNeedUnlockFacility);
+        driver.Use(details.OnUnlockFacility);
     }
 
     /// <summary>Draws one card in the lab, and takes what it gives.</summary>
