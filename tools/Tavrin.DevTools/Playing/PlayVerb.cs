@@ -43,6 +43,7 @@ internal static class PlayVerb
         {
             errors++;
             stuck = exception.Message;
+            Console.Error.WriteLine(exception.StackTrace);
         }
 
         if (stuck is not null)

@@ -21,7 +21,12 @@ public static partial class Moves
     {
         if (Ui.FindUI<FacilityAreaPanel>() is not { } open || open.areaID != areaId || TopPanel()?.ui != open)
             driver.TapSite(areaId);
-        return driver.Await<FacilityAreaPanel>();
+        FacilityAreaPanel panel = driver.Await<FacilityAreaPanel>();
+
+        // A tap on crowded ground may open a neighbour: the arrows turn the panel to the area meant.
+        for (int turns = 0; panel.areaID != areaId && turns < MostPanels; turns++)
+            driver.Use(panel.OnNextArea);
+        return panel;
     }
 
     /// <summary>Opens a facility's area and picks it from the list.</summary>
