@@ -249,7 +249,9 @@ internal sealed partial class Player
         : 0;
 
     private static bool IsShortOfLevel(TaskManager.RuntimeTaskData task) =>
-        TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UnlockArea or TaskType.UnlockFactory } goal
+        TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UnlockCommunityArea } district
+            ? CommunityManager.Instance.Get(district.Id) is { } area && Data.level < area.cfg.unlockLevel
+            : TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UnlockArea or TaskType.UnlockFactory } goal
         && (Rows.GetFacilityAreaConfigById(goal.Id)?.unlock_phase ?? Rows.GetFactoryConfigById(goal.Id)?.unlock_phase) is [var first, ..]
         && Data.level < first.levelRequire;
 
