@@ -9,5 +9,6 @@ var tools = new RootCommand("Tools for working on the game. Each ends with one l
     BenchVerb.Create(),
     SoakVerb.Create(),
     ChaosVerb.Create(),
+    PlayVerb.Create(),
 };
 return tools.Parse(args).Invoke();

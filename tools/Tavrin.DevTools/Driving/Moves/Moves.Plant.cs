@@ -21,7 +21,12 @@ public static partial class Moves
     {
         if (Ui.FindUI<FacilityAreaPanel>() is not { } open || open.areaID != areaId || TopPanel()?.ui != open)
             driver.TapSite(areaId);
-        return driver.Await<FacilityAreaPanel>();
+        FacilityAreaPanel panel = driver.Await<FacilityAreaPanel>();
+
+        // A tap on crowded ground may open a neighbour: the arrows turn the panel to the area meant.
+        for (int turns = 0; panel.areaID != areaId && turns < MostPanels; turns++)
+            driver.Use(panel.OnNextArea);
+        return panel;
     }
 
     /// <summary>Opens a facility's area and picks it from the list.</summary>
@@ -29,7 +34,12 @@ public static partial class Moves
     {
         FacilityAreaPanel panel = driver.OpenArea(Factory.GetAreaIdByFacility(facilityId));
         if (panel.facilityInfo.id != facilityId)
-            driver.Use(Driver.Find<FacilityItem>(entry => entry.id == facilityId, panel.Object).OnClick);
+        {
+            // The list makes only the entries in view.
+            int index = Array.IndexOf(GameDataHelp.Instance.GetFacilityAreaConfigById(panel.areaID)!.facilityID, facilityId);
+            SceneObject entry = driver.ScrollTo(panel.facilityView, index);
+            driver.Use(entry.Require<FacilityItem>().OnClick);
+        }
         return panel.facilityInfo;
     }
 

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tavrin.DevTools;
+
+/// <summary>What a scripted game came to over time: missions, level, gold per second, and the longest idle stretch.</summary>
+internal sealed class PlayLog
+{
+    private readonly List<(double Seconds, int Missions, int Level, double GoldPerSecond)> samples = [];
+    private double lastGain;
+    private double start;
+    private long lastGold;
+    private double lastSample;
+
+    // Each start of the game begins its clock afresh, so the time before a quit, and away, is carried over.
+    private double carried;
+
+    public int Missions { get; private set; }
+
+    public double Hours => (Now - start) / 3600;
+
+    private double Now => carried + Time.Now;
+
+    /// <summary>Before a quit: the time played so far, and the time to be spent away, are kept.</summary>
+    public void Quitting(TimeSpan away)
+    {
+        carried += Time.Now + away.TotalSeconds;
+        lastGold = long.MaxValue;
+    }
+
+    public double LongestWaitMinutes { get; private set; }
+
+    public void Begin()
+    {
+        start = lastGain = lastSample = Now;
+        lastGold = GameData.Instance.gold;
+    }
+
+    /// <summary>Something was bought or claimed: the wait is over.</summary>
+    public void Gained() => lastGain = Now;
+
+    public void Sample(int missions)
+    {
+        Missions = missions;
+        LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Now - lastGain) / 60);
+        if (Now - lastSample < 60)
+            return;
+
+        // Spending lowers the purse, so earnings are counted from the rises alone.
+        long gold = GameData.Instance.gold;
+        samples.Add((Now - start, missions, GameData.Instance.level, Math.Max(0, gold - lastGold) / (Now - lastSample)));
+        (lastGold, lastSample) = (gold, Now);
+    }
+
+    public void NoteGold() => lastGold = GameData.Instance.gold;
+
+    /// <summary>Three lines over game hours: gold per second, player level and missions, each scaled to its own peak.</summary>
+    public void WriteChart(string path)
+    {
+        const int Width = 800, Height = 400, Margin = 40;
+        double hours = Math.Max(samples.Count > 0 ? samples[^1].Seconds / 3600 : 1, 0.1);
+        var svg = new StringBuilder();
+        svg.Append(CultureInfo.InvariantCulture, $"<svg xmlns='http://www.w3.org/2000/svg' width='{Width}' height='{Height}'>");
+        svg.Append("<rect width='100%' height='100%' fill='#fffaf0'/>");
+        Line("#d08a00", s => s.GoldPerSecond, "gold/s");
+        Line("#2a7fd4", s => s.Level, "level");
+        Line("#3a9d3a", s => s.Missions, "missions");
+        for (int hour = 0; hour <= (int)hours; hour++)
+        {
+            double x = Margin + hour / hours * (Width - 2 * Margin);
+            svg.Append(CultureInfo.InvariantCulture, $"<text x='{x:F0}' y='{Height - 10}' font-size='12'>{hour} h</text>");
+        }
+
+        File.WriteAllText(path, svg.Append("</svg>").ToString());
+
+        void Line(string colour, Func<(double Seconds, int Missions, int Level, double GoldPerSecond), double> value, string name)
+        {
+            double peak = Math.Max(1e-9, samples.Count == 0 ? 1 : samples.Max(value));
+            string points = string.Join(' ', samples.Select(s => string.Create(CultureInfo.InvariantCulture,
+                $"{Margin + s.Seconds / 3600 / hours * (Width - 2 * Margin):F1},{Height - Margin - value(s) / peak * (Height - 2 * Margin):F1}")));
+            svg.Append(CultureInfo.InvariantCulture, $"<polyline fill='none' stroke='{colour}' stroke-width='2' points='{points}'/>");
+            svg.Append(CultureInfo.InvariantCulture, $"<text x='{Margin}' y='{20 + 16 * "gold/s level missions".Split(' ').ToList().IndexOf(name)}' fill='{colour}' font-size='13'>{name} (peak {peak:F1})</text>");
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tavrin.DevTools;
+
+// What a player sees to between missions: trucks out, orders filled.
+internal sealed partial class Player
+{
+    private static IEnumerable<CommunityArea> Districts => CommunityManager.Instance.communityObjects.Where(area => area.unlock);
+
+    private void KeepTrucksGoing()
+    {
+        foreach (CommunityArea district in Districts.Where(district => Moves.CanStartRun(district.id)).ToList())
+        {
+            if (!Moves.CanStartRun(district.id))
+                continue;
+            driver.StartRun(district.id);
+            log.Gained();
+        }
+    }
+
+    /// <summary>Repairs the worn machines and empties the banks whose buttons can be reached now.</summary>
+    private void DoRounds()
+    {
+        Action[] chores =
+        [
+            .. Scenes.FindAll<ConveyorMachineHud>().Where(hud => hud.enduranceNode.ActiveInHierarchy)
+                .Select(hud => (Action)hud.OnRepair),
+            .. Scenes.FindAll<PiggyBankHud>().Where(hud => hud.hud.Active).Select(hud => (Action)hud.OnSale),
+        ];
+        foreach (Action chore in chores)
+        {
+            driver.GoToPlant();
+            if (driver.TryUse(chore, out _, wait: 1))
+                log.Gained();
+        }
+    }
+
+    /// <summary>Takes the award of every site whose work has ended.</summary>
+    private void CollectSites()
+    {
+        foreach (BuildingPhaseHud site in Scenes.FindAll<BuildingPhaseHud>().Where(hud => hud.awardNode.ActiveInHierarchy).ToList())
+        {
+            driver.GoToPlant();
+            if (!driver.TryUse(site.OnBuild, out _, wait: 1))
+                continue;
+            driver.Use(driver.Await<BuildPanel>().OnReward);
+            driver.Dismiss();
+            log.Gained();
+        }
+    }
+
+    private void FillOrders()
+    {
+        foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())
+        {
+            if (ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind) is not { } order
+                || Data.GetStorageStackerData(order.materialID) < order.sellNum)
+            {
+                continue;
+            }
+
+            driver.Use(driver.OpenOrder(district.id).OnSell);
+            driver.Dismiss();
+            log.Gained();
+        }
+    }
+}
