@@ -48,8 +48,10 @@ public sealed partial class HomePanel : BaseUI
     protected override void OnEnabled() => listeners
         .Add(MsgType.ExpChange, OnLevelChange)
         .Add(MsgType.LevelChange, OnLevelChange)
+        .Add(MsgType.TaskChange, OnTaskChange)
         .Add(MsgType.TaskComplete, OnTaskComplete)
         .Add(MsgType.Pay, OnPay)
+        .Add(MsgType.GuideEnd, OnGuideEnd)
         .Add(MsgType.BuildingPhaseChange, OnBuildingPhaseChange);
 
     protected override void OnDisabled() => listeners.RemoveAll();
@@ -100,7 +102,17 @@ public sealed partial class HomePanel : BaseUI
         expSlider.FillAmount = needed > 0 ? (float)Data.exp / needed : 1f;
     }
 
+    // The mission tip follows progress itself.
+    private void OnTaskChange()
+    {
+    }
+
     private void OnTaskComplete() => missionTips.RefreshUI();
+
+    // The screen shows the same whether the tutorial runs or not.
+    private void OnGuideEnd()
+    {
+    }
 
     private void OnBuildingPhaseChange() => buildTips.UpdateData();
 
