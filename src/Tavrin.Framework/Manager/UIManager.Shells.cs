@@ -37,7 +37,12 @@ public sealed partial class UIManager
     private Canvas TakeShell(string uiName, int layer)
     {
         if (!m_layers.TryGetValue(layer, out Canvas? layerCanvas))
+        {
             m_layers[layer] = layerCanvas = TakeCanvas($"Layer_{layer}", Transform, layer);
+            if (layerCanvas.SortingOrder != layer)
+                Log.Error($"Layer {layer} is drawn in order {layerCanvas.SortingOrder} ({layerCanvas.GetHashCode()}).");
+        }
+
         return TakeCanvas(uiName, layerCanvas.Transform, order: null);
     }
 
