@@ -78,14 +78,17 @@ screenshot() {
     import -window "$window" "$out/$1.png" && (($(identify -format %k "$out/$1.png") > 200))
 }
 
-# ends_cleanly COMMAND...: the command makes the game tear down and exit 0, with no error in its log.
+# ends_cleanly COMMAND...: the command makes the game tear down and exit 0, with no error in its log but those that
+# hold the text $excused.
 ends_cleanly() {
     "$@" && eventually gone || kill -KILL "$game"
     wait "$game"
     local status=$?
     game=
-    ((status == 0)) && logged 'Stopped\.' && ! logged ' Error: \| Exception: ' || { cat "$log"; false; }
+    ((status == 0)) && logged 'Stopped\.' && ! unexcused ' Error: \| Exception: ' || { cat "$log"; false; }
 }
+
+unexcused() { grep -- "$1" "$log" | grep -qv -- "${excused:-^$}"; }
 
 # refuses TEXT ENV_ARGUMENT...: on the current data folder the game exits 1 with one line, which holds the text.
 refuses() {
