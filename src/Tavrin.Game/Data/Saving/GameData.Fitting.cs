@@ -35,6 +35,8 @@ public sealed partial class GameData
         // These two count their rows from 0.
         foreach (FacilityData facility in factoryData.factoryDatas)
             Hold(ref facility.level, () => Tables.GetConfig<FacilityConfig>(facility.id)?.levels.Length - 1);
+        // A site whose building the tables no longer have could show no phase.
+        factoryData.phaseDatas.RemoveAll(building => PhasesOf(building.buildingId) is not { Length: > 0 });
         foreach (BuildingManager.BuildingPhaseData building in factoryData.phaseDatas)
             Hold(ref building.phaseIdx, () => PhasesOf(building.buildingId)?.Length - 1);
     }
