@@ -76,11 +76,21 @@ public sealed class PrefsTests : WorldTest
         }
     }
 
+    public static TheoryData<string, bool, int> Unreadable => new()
+    {
+        { "", false, 3 },
+        { "{\"gold\": 4", false, 3 },
+        { "[4]", false, 3 },
+        { "{\"gold\": null}", true, 1 },
+        { "{\"gold\": 1e400}", false, 3 },
+        { "{\"gold\": NaN}", false, 3 },
+        { "{\"gold\": {\"of\": 4}}", false, 3 },
+        { "{\"gold\": " + new string('[', 5000) + new string(']', 5000) + "}", false, 3 },
+        { "\u0001\u00ff\ufffd}{\"", false, 3 },
+    };
+
     [Theory]
-    [InlineData("", false, 3)]
-    [InlineData("{\"gold\": 4", false, 3)]
-    [InlineData("[4]", false, 3)]
-    [InlineData("{\"gold\": null}", true, 1)]
+    [MemberData(nameof(Unreadable))]
     public void AnUnreadableFileIsKeptAndTheNewestReadableBackupLoaded(string damage, bool previousToo, int expected)
     {
         Play(1);

@@ -5,9 +5,13 @@ public sealed partial class GameData
 {
     private static ConfigMgr Tables => ConfigMgr.Instance;
 
-    /// <summary>Level 1 is in every table, so a new player's state reads none of them.</summary>
-    private static void Hold(ref int level, Func<int?> lastRow)
+    /// <summary>
+    /// Level 1 is in every table, so a new player's state reads none of them. A level below the lowest that the
+    /// record can hold, which only a hand-edited file has, is raised to it.
+    /// </summary>
+    private static void Hold(ref int level, Func<int?> lastRow, int lowest = 0)
     {
+        level = Math.Max(level, lowest);
         if (level > 1 && lastRow() is { } last)
             level = Math.Min(level, Math.Max(last, 0));
     }
@@ -19,8 +23,8 @@ public sealed partial class GameData
 
     private void HoldLevelsToTables()
     {
-        Hold(ref commonData.level, () => Tables.GetConfigSize<GameLevelConfig>());
-        Hold(ref researchData.level, () => Tables.GetConfigSize<ResearchConfig>());
+        Hold(ref commonData.level, () => Tables.GetConfigSize<GameLevelConfig>(), lowest: 1);
+        Hold(ref researchData.level, () => Tables.GetConfigSize<ResearchConfig>(), lowest: 1);
         foreach (CommunityArea area in communityData.area)
             Hold(ref area.lv, () => Tables.GetConfig<CommunityAreaConfig>(area.id)?.levels.Length);
         foreach (AreaData area in factoryData.areaDatas)
@@ -31,6 +35,8 @@ public sealed partial class GameData
         // These two count their rows from 0.
         foreach (FacilityData facility in factoryData.factoryDatas)
             Hold(ref facility.level, () => Tables.GetConfig<FacilityConfig>(facility.id)?.levels.Length - 1);
+        // A site whose building the tables no longer have could show no phase.
+        factoryData.phaseDatas.RemoveAll(building => PhasesOf(building.buildingId) is not { Length: > 0 });
         foreach (BuildingManager.BuildingPhaseData building in factoryData.phaseDatas)
             Hold(ref building.phaseIdx, () => PhasesOf(building.buildingId)?.Length - 1);
     }

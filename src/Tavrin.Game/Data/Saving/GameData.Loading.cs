@@ -13,6 +13,9 @@ public sealed partial class GameData
 
         HoldLevelsToTables();
         RestorePassedMaterials();
+        Log.Info(datas.Any(record => Prefs.Has(record.key))
+            ? $"Loaded the saved game: level {commonData.level}, {GetValue(GameClock.PlayedKey, GameClock.PlayedId, 0)} s played."
+            : "Began a new game.");
     }
 
     private bool TryReadRecords()

@@ -41,6 +41,7 @@ public sealed partial class GameData
 
     private void ExecuteSaveGameData()
     {
+        Log.Trace($"Saving the game, {GetValue(GameClock.PlayedKey, GameClock.PlayedId, 0)} s played.");
         cahce.Clear();
         foreach ((string key, object? record) in datas)
         {

@@ -8,8 +8,8 @@ public sealed class GameClock : Manager<GameClock>
 {
     public const int scale = 1;
 
-    private const string PlayedKey = "GameClock";
-    private const int PlayedId = 1;
+    internal const string PlayedKey = "GameClock";
+    internal const int PlayedId = 1;
     private const int StepsPerCalibration = 60 * Time.StepsPerSecond;
 
     private static readonly DateTime GameEpoch = new(2024, 8, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -41,10 +41,17 @@ public sealed partial class GameTime : Component
 
     /// <summary>The time of the game's zone for Unix milliseconds.</summary>
     public static DateTime GetDateTime(long timestamp) =>
-        timeStampStartTimeUnspecified.AddTicks(timestamp * TimeSpan.TicksPerMillisecond) + m_time_span;
+        timeStampStartTimeUnspecified.AddTicks(Representable(timestamp) * TimeSpan.TicksPerMillisecond) + m_time_span;
 
     public static DateTime GetUtcDateTime(long timestamp) =>
-        timeStampStartTimeUTC.AddTicks(timestamp * TimeSpan.TicksPerMillisecond);
+        timeStampStartTimeUTC.AddTicks(Representable(timestamp) * TimeSpan.TicksPerMillisecond);
+
+    // A hand-edited save can hold any number of milliseconds; a date ends with the year 9999, and a zone's offset
+    // must still fit on either side.
+    private static long Representable(long timestamp) => Math.Clamp(
+        timestamp,
+        (DateTime.MinValue - DateTime.UnixEpoch + TimeSpan.FromDays(2)).Ticks / TimeSpan.TicksPerMillisecond,
+        (DateTime.MaxValue - DateTime.UnixEpoch - TimeSpan.FromDays(2)).Ticks / TimeSpan.TicksPerMillisecond);
 
     /// <summary>Unix milliseconds. A time of unspecified kind is taken to be in the game's zone.</summary>
     public static long DateTimeToLongTimeStamp(DateTime dateTime)

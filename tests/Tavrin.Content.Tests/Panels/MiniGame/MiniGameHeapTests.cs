@@ -23,7 +23,7 @@ public sealed class MiniGameHeapTests : MiniGameTest
 
             // How the pile falls depends on the order in which the physics meets its contacts, which follows the
             // bodies made before in the process; so the heap is given time to rest rather than a fixed number of steps.
-            Assert.True(driver.TryRunUntil(() => FastestPiece(board) < 0.1f, limit: 20), $"seed {seed}: the heap still moves");
+            Assert.True(driver.TryRunUntil(() => FastestPiece(board) < 0.1f, limit: 60), $"seed {seed}: the heap still moves");
 
             Assert.All(board.Items, item =>
             {

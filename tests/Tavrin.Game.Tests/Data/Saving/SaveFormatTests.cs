@@ -145,6 +145,23 @@ public sealed class SaveFormatTests : SaveTest
     }
 
     [Fact]
+    public void LevelsBelowTheFirstRowAreRaisedToIt()
+    {
+        StartOn(
+            ("CommonData", """{"level":-3}"""),
+            ("CommunityData", """{"area":[{"id":2,"lv":-3}]}"""),
+            ("ResearchData", """{"level":-2147483648,"workers":[{"id":3,"level":-3}]}"""),
+            ("SerializationFactoryData", """
+                {"factoryDatas":[{"id":10200600,"level":-3}],"areaDatas":[{"id":10200000,"level":-3}],
+                "phaseDatas":[{"buildingId":20000000,"phaseIdx":-3}]}
+                """));
+
+        Assert.Equal((1, 1), (Data.level, Data.researchLevel));
+        Assert.Equal((0, 0, 0), (Data.GetCommunityAreaLevel(2), Data.GetFactoryAreaLevel(10200000), Data.GetWorkerLevel(3)));
+        Assert.Equal((0, 0), (Data.factoryData.factoryDatas[0].level, Data.factoryData.phaseDatas[0].phaseIdx));
+    }
+
+    [Fact]
     public void TheCloudTextHoldsEachLocalSaveOnce()
     {
         StartOn(Played);
