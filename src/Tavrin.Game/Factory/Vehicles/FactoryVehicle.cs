@@ -62,6 +62,24 @@ public class FactoryVehicle : Vehicle
         while (!HasVehicleArrived());
     }
 
+    /// <summary>Holds the speed of its level, raised by the bonus of its space's area; without either it keeps its pace.</summary>
+    protected void DriveAtAreaSpeed(FactoryFacility? space, float? levelSpeed)
+    {
+        if (space is not null && levelSpeed is { } speed)
+            UpdateSpeed(speed * (1f + FactoryManager.Instance.GetAreaSpeed(space.Id)));
+    }
+
+    /// <summary>Waits until a bay is free, and takes it; without a bay it ends at once.</summary>
+    protected IEnumerator TakeBayWhenFree(Garage? bay)
+    {
+        if (bay is null)
+            yield break;
+
+        while (bay.IsOccupied)
+            yield return null;
+        OccupyGarage(bay);
+    }
+
     /// <summary>Tells an animator whether the vehicle moves, and which way.</summary>
     protected void ShowDriving(AnimatorHelper animator)
     {
