@@ -16,6 +16,7 @@ public sealed partial class TransferTruck : FactoryVehicle
     private int currLoad;
     private bool isProcessTrash;
 
+    /// <summary>Where the truck takes its crates.</summary>
     public enum TransferType
     {
         None = 0,
