@@ -1,13 +1,5 @@
 namespace Tavrin.Engine;
 
-public enum TrackKind
-{
-    Move,
-    Turn,
-    Scale,
-    Drive,
-}
-
 /// <summary>One animated property of one node.</summary>
 public sealed record Track(string Path, TrackKind Kind, Curve Curve, Action<Transform, float>? Setter = null)
 {

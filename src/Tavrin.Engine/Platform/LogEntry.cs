@@ -1,13 +1,5 @@
 namespace Tavrin.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One line of the log. <see cref="StackTrace"/> is empty except for exceptions.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
 {

@@ -1,5 +1,6 @@
 namespace Tavrin.Engine;
 
+/// <summary>Where a canvas stands: over the whole view of its camera, or in the world.</summary>
 public enum CanvasSpace
 {
     /// <summary>Fills its camera's view.</summary>

@@ -15,6 +15,7 @@ public sealed class Toast : BaseUI
         Waiting.Clear();
     });
 
+    /// <summary>What a message tells of, which decides where it shows.</summary>
     public enum Type
     {
         Tip,

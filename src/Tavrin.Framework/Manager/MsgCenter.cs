@@ -56,6 +56,7 @@ public class MsgCenter<T> : Manager<MsgCenter<T>>
         }
     }
 
+    /// <summary>One listener of a message, with its place in the order; once removed it is not called, even by a send under way.</summary>
     private sealed class Registration(EventListenerDelegate listener, int priority)
     {
         public EventListenerDelegate Listener { get; } = listener;

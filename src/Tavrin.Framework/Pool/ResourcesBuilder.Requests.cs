@@ -34,6 +34,7 @@ public sealed partial class ResourcesBuilder
         }
     }
 
+    /// <summary>A request for a clone that waits to be served, and the callback that takes it.</summary>
     private readonly record struct RequestInfo(
         Action<SceneObject?, object[]> callback, string path, object[] args, uint id);
 }

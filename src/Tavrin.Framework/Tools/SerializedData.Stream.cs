@@ -65,6 +65,7 @@ public sealed partial class SerializedData
         }
     }
 
+    /// <summary>How one kind of value is read from and written to a stream.</summary>
     private sealed record Payload(Func<Stream, object?> Read, Action<Stream, object?> Write)
     {
         public static Payload Of<T>(Func<Stream, T> read, Action<Stream, T> write) =>

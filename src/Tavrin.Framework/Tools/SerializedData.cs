@@ -91,5 +91,6 @@ public sealed partial class SerializedData : IStreamData
     private T GetObject<T>(string name, T defaultValue) =>
         Datas.TryGetValue(name, out Value value) ? (T)value.data! : defaultValue;
 
+    /// <summary>A stored value with its kind.</summary>
     private readonly record struct Value(Kind type, object? data);
 }

@@ -8,6 +8,7 @@ public abstract partial class Factory
     private const int KindPlace = 100;
     private const int FacilitySpan = 10_000;
 
+    /// <summary>Which of the three kinds of place an id names.</summary>
     public enum IdType
     {
         None,

@@ -38,11 +38,13 @@ internal abstract class AreaShots : ShotSet
     {
     }
 
+    /// <summary>The plant as it starts, set to work.</summary>
     internal sealed class Early : AreaShots
     {
         public override string Topic => "areas-early";
     }
 
+    /// <summary>The plant with every facility at its top level.</summary>
     internal sealed class Late : AreaShots
     {
         public override string Topic => "areas-late";

@@ -39,5 +39,6 @@ internal sealed class DistrictShots : ShotSet
         driver.Run(1);
     });
 
+    /// <summary>A bare panel to frame the pictures in.</summary>
     private sealed class Sample : BaseUI;
 }

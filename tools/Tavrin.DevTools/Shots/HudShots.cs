@@ -58,6 +58,7 @@ internal sealed class HudShots : ShotSet
         driver.Run(1);
     }
 
+    /// <summary>A bank and a station with fixed large figures, to show that the labels fit.</summary>
     private sealed class Hoard : IPiggyBank, IPreSort
     {
         public void AddAmount(int amount)

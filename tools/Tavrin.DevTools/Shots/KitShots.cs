@@ -106,5 +106,6 @@ internal sealed class KitShots : ShotSet
 
     private static SceneObject Counter(string icon, string amount) => Pill(Icon(icon, 84f), Number(amount).Grow());
 
+    /// <summary>A bare panel to frame the samples in.</summary>
     private sealed class Sample : BaseUI;
 }

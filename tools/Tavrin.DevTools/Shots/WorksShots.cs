@@ -24,11 +24,13 @@ internal abstract class WorksShots(int level) : ShotSet
         return driver;
     }
 
+    /// <summary>Every facility open, at its first level.</summary>
     internal sealed class Early() : WorksShots(1)
     {
         public override string Topic => "works-early";
     }
 
+    /// <summary>Every facility at its top level.</summary>
     internal sealed class Late() : WorksShots(int.MaxValue)
     {
         public override string Topic => "works-late";

@@ -15,6 +15,7 @@ public class SliderEx : Slider
     private Image? fillImage;
     private Routine? fading;
 
+    /// <summary>The direction in which the bar fills.</summary>
     public enum Axis
     {
         Horizontal,

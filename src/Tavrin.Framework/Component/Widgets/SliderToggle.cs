@@ -18,6 +18,7 @@ public class SliderToggle : Selectable, IClickHandler, ISubmitHandler
     // Where the knob is, from -1 (off) to 1 (on).
     private float side;
 
+    /// <summary>Whether the knob jumps or slides to its new side.</summary>
     public enum ToggleTransition
     {
         None,

@@ -10,6 +10,7 @@ public sealed class PlaySound : Component
     /// <summary>For music only.</summary>
     public bool m_loop = true;
 
+    /// <summary>Whether the sound plays as its object is switched on or as it is switched off.</summary>
     public enum Trigger
     {
         Disable = 1,

@@ -5,9 +5,9 @@ public sealed class ZhuazhuajiPoint : FactoryFacility
 {
     public List<TrashPool> trashPools = [];
 
-    private string? craneRes;
+    private readonly VehicleSlot<Zhuazhuaji> slot = new();
 
-    public Zhuazhuaji? zhuazhuaji { get; private set; }
+    public Zhuazhuaji? zhuazhuaji => slot.Current;
 
     /// <summary>Waits, and is asked again every step, until the crane has finished its grab.</summary>
     public override void UpdateAppearance()
@@ -28,26 +28,17 @@ public sealed class ZhuazhuajiPoint : FactoryFacility
         if (!isUnlock || GetZhuazhuajiConfig() is not { } config)
             return;
 
-        if (zhuazhuaji is not null && craneRes == config.res)
+        if (zhuazhuaji is { } present && slot.IsMadeFrom(config.res))
         {
-            zhuazhuaji.UpdateConfig(config);
+            present.UpdateConfig(config);
             return;
         }
 
-        if (zhuazhuaji is not null)
-            ResourcesBuilder.Instance.Recycle(zhuazhuaji.Object);
-
-        craneRes = config.res;
-        zhuazhuaji = ResourcesBuilder.Instance.Take(craneRes)?.Require<Zhuazhuaji>();
-        if (zhuazhuaji is null)
+        if (slot.Replace(config.res, Transform) is not { } crane)
             return;
 
-        zhuazhuaji.Transform.SetParent(Transform);
-        zhuazhuaji.Transform.ResetLocal();
-        zhuazhuaji.Transform.Forward = Transform.Right;
-        zhuazhuaji.Object.Active = true;
-        zhuazhuaji.Init(trashPools);
-        zhuazhuaji.UpdateConfig(config);
-        zhuazhuaji.SetZhuazhuajiPoint(this);
+        crane.Init(trashPools);
+        crane.UpdateConfig(config);
+        crane.SetZhuazhuajiPoint(this);
     }
 }

@@ -59,15 +59,7 @@ public sealed partial class GoodsTruck
     }
 
     /// <summary>Waits for the incineration pit's bay, and takes it.</summary>
-    public IEnumerator CheckTrashBurnPool()
-    {
-        if (WastePlant?.BurnHelp.TrashBurnPool.GetGarage() is not { } bay)
-            yield break;
-
-        while (bay.IsOccupied)
-            yield return null;
-        OccupyGarage(bay);
-    }
+    public IEnumerator CheckTrashBurnPool() => TakeBayWhenFree(WastePlant?.BurnHelp.TrashBurnPool.GetGarage());
 
     private NavgationType ByFactory(NavgationType paper, NavgationType plastic) => Factory?.factoryType switch
     {

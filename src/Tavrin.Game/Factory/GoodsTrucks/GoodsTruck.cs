@@ -74,8 +74,7 @@ public sealed partial class GoodsTruck : FactoryVehicle
     protected override void Update()
     {
         base.Update();
-        if (parkingSpace is not null && truckConfig is not null)
-            UpdateSpeed(truckConfig.speed * (1f + FactoryManager.Instance.GetAreaSpeed(parkingSpace.Id)));
+        DriveAtAreaSpeed(parkingSpace, truckConfig?.speed);
         ShowDriving(animatorHelper);
     }
 

@@ -58,8 +58,7 @@ public sealed class Dozer : FactoryVehicle
     protected override void Update()
     {
         base.Update();
-        if (parkingSpace is not null && dozerConfig is not null)
-            UpdateSpeed(dozerConfig.speed * (1f + FactoryManager.Instance.GetAreaSpeed(parkingSpace.Id)));
+        DriveAtAreaSpeed(parkingSpace, dozerConfig?.speed);
         animatorHelper.SetAnimatorBool(MoveParameter, !HasVehicleArrived());
     }
 

@@ -1,11 +1,9 @@
 namespace Tavrin.Game;
 
 /// <summary>A pit: trucks tip batches into it, and the claw takes grabs out of the newest.</summary>
-public sealed class TrashPool : FactoryFacility, IHoldsWeight
+public sealed class TrashPool : TippingPit
 {
     public ConveyorMachinePlaceholder nextMachine = null!;
-    public Slider3D slider = null!;
-    public Garage garage = null!;
     public Transform? zhuaPoint;
 
     private TrashPoolData poolData;
@@ -13,18 +11,12 @@ public sealed class TrashPool : FactoryFacility, IHoldsWeight
     /// <summary>The machine that the claw feeds from this pit.</summary>
     public ConveyorMachinePlaceholder NextMachine => nextMachine;
 
-    /// <summary>The bay that trucks tip from.</summary>
     public Garage Garage => garage;
 
     /// <summary>Where the claw grabs.</summary>
     public Vector3 ZhuaPoint => (zhuaPoint ?? Transform).Position;
 
-    /// <summary>0 while the pit is locked.</summary>
-    public int Capacity { get; private set; }
-
-    public int Current => poolData.current;
-
-    public bool IsEmpty() => Current <= 0;
+    public override int Current => poolData.current;
 
     public int GetRemaingSpace() => Math.Max(0, Capacity - Current);
 
@@ -47,18 +39,6 @@ public sealed class TrashPool : FactoryFacility, IHoldsWeight
         TrashData grab = poolData.TakeTrash(capacity);
         UpdateTrashHeight();
         return grab;
-    }
-
-    public void UpdateTrashHeight() => slider.SetSliderValue(Capacity > 0 ? (float)Current / Capacity : 0f, force: false);
-
-    public override void UpdateData(FacilityData? data)
-    {
-        base.UpdateData(data);
-        if (data is null)
-            Capacity = 0;
-        else if (GetFacilityLevelConfig() is { attID: > 0 } row)
-            Capacity = GameDataHelp.Instance.GetTippingFloorConfigById(row.attID)?.load ?? Capacity;
-        UpdateTrashHeight();
     }
 
     public override void OnStart()

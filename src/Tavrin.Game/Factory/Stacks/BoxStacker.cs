@@ -20,6 +20,7 @@ public partial class BoxStacker : StackArea
         TopLeft,
     }
 
+    /// <summary>An axis of the stack, in the order in which its rows, columns and layers fill.</summary>
     public enum AxisPriority
     {
         X,

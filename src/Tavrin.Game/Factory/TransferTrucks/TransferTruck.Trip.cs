@@ -71,15 +71,7 @@ public sealed partial class TransferTruck
         yield return Drive(NavgationType.TransferLandfillToGarage);
     }
 
-    public IEnumerator CheckTrashBurnPool()
-    {
-        if (BurnPool?.GetGarage() is not { } bay)
-            yield break;
-
-        while (bay.IsOccupied)
-            yield return null;
-        OccupyGarage(bay);
-    }
+    public IEnumerator CheckTrashBurnPool() => TakeBayWhenFree(BurnPool?.GetGarage());
 
     public IEnumerator NavToBurn()
     {

@@ -16,6 +16,7 @@ public sealed partial class TransferTruck : FactoryVehicle
     private int currLoad;
     private bool isProcessTrash;
 
+    /// <summary>Where the truck takes its crates.</summary>
     public enum TransferType
     {
         None = 0,
@@ -83,8 +84,7 @@ public sealed partial class TransferTruck : FactoryVehicle
     protected override void Update()
     {
         base.Update();
-        if (parkingSpace is not null && truckConfig is not null)
-            UpdateSpeed(truckConfig.speed * (1f + FactoryManager.Instance.GetAreaSpeed(parkingSpace.Id)));
+        DriveAtAreaSpeed(parkingSpace, truckConfig?.speed);
         ShowDriving(animatorHelper);
     }
 

@@ -11,6 +11,7 @@ public sealed partial class TrashTruck : FactoryVehicle
     private TrashData trash;
     private bool isAvoCheck;
 
+    /// <summary>The animation of loading or tipping that the truck is in, if any.</summary>
     public enum TruckStatus
     {
         None = 0,

@@ -13,6 +13,7 @@ public sealed class TrashTruckDispatchCenter : Component
     // Not saved: the town's areas fill it again when they start.
     private readonly HashSet<int> useTrucks = [];
 
+    /// <summary>How far a truck has got with a run of the town: free, bound for it, or bringing the load.</summary>
     public enum OrderResponseStatus
     {
         Idle = 0,

@@ -2,6 +2,7 @@ namespace Tavrin.Game;
 
 public partial class Vehicle
 {
+    /// <summary>Whether the vehicle stands, drives forwards or backs.</summary>
     public enum DrivingStatus
     {
         Stopped = 0,

@@ -20,6 +20,7 @@ public sealed class SheetTextureEffect : Component
 
     static SheetTextureEffect() => World.OnReset(Blocks.Clear);
 
+    /// <summary>The axis that the effect turns about, if any.</summary>
     public enum TurnAxis
     {
         None = 0,

@@ -20,6 +20,7 @@ public sealed partial class OskellSDK
 
     public void DeleteGameData() => Platform.Call("deleteGameData", new OskellGameServerDataDeleteCallback());
 
+    /// <summary>Tells whether the sign-in went through, and keeps the server's id of the player.</summary>
     private sealed class OskellLoginCallBack : Listener<bool>
     {
         public OskellLoginCallBack(OskellSDK owner, Action<bool>? callback)
@@ -39,6 +40,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Logs an upload of the saved game that failed.</summary>
     private sealed class OskellGameServerDataUploadCallback : BridgeObject
     {
         public OskellGameServerDataUploadCallback()
@@ -49,6 +51,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Hands over the saved game from the server; empty when there is none or the request failed.</summary>
     private sealed class OskellGameServerDataRequestCallback : Listener<string>
     {
         public OskellGameServerDataRequestCallback(Action<string>? callback)
@@ -63,6 +66,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Logs a deletion of the saved game that failed.</summary>
     private sealed class OskellGameServerDataDeleteCallback : BridgeObject
     {
         public OskellGameServerDataDeleteCallback()

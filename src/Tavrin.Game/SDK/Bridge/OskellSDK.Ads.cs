@@ -48,6 +48,7 @@ public sealed partial class OskellSDK
 
     public void ShowMediationDebugger() => Platform.Call("showMediationDebugger");
 
+    /// <summary>Requests the first videos once the ads are ready.</summary>
     private sealed class AdInitializaitonListener : BridgeObject
     {
         public AdInitializaitonListener()
@@ -62,6 +63,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Tells whether a video was watched to its reward, and requests the next.</summary>
     private sealed class RewardedAdListener : Listener<bool>
     {
         private readonly string id;

@@ -83,6 +83,7 @@ public sealed partial class OskellSDK
     public void FirebaseAnalytics(string eventName, Properties properties) =>
         Platform.Call("firebaseAnalytics", eventName, ToBundle(properties));
 
+    /// <summary>Answers the properties that go with every event, as they are when it is sent.</summary>
     private sealed class OskellThinkingSetSuperPropertiesListener : BridgeObject
     {
         public OskellThinkingSetSuperPropertiesListener(Func<Properties> callback)

@@ -9,6 +9,7 @@ public sealed partial class OskellSDK
         return [.. Enumerable.Range(0, list.Call<int>("size")).Select(i => read(list.Call<BridgeObject>("get", i)))];
     }
 
+    /// <summary>Hands over the store's products with their prices.</summary>
     private sealed class OskellPayGetProductListCallback : Listener<List<ProductDetail>>
     {
         public OskellPayGetProductListCallback(Action<List<ProductDetail>>? callback)
@@ -30,6 +31,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Tells whether a purchase went through; a cancel counts as a failure.</summary>
     private sealed class OskellPayBridgeCallback : Listener<bool>
     {
         public OskellPayBridgeCallback(Action<bool>? callback)
@@ -48,6 +50,7 @@ public sealed partial class OskellSDK
         }
     }
 
+    /// <summary>Hands over the paid orders that have not been delivered yet.</summary>
     private sealed class OskellPayReplenishOrderCallback : Listener<List<UnconsumeOrder>>
     {
         public OskellPayReplenishOrderCallback(Action<List<UnconsumeOrder>>? callback)
@@ -64,6 +67,7 @@ public sealed partial class OskellSDK
             channelId: order.Call<string>("get", "channelId"));
     }
 
+    /// <summary>Tells which product's order has been marked as delivered.</summary>
     private sealed class OskellPayCostOrderCallback : Listener<string>
     {
         public OskellPayCostOrderCallback(string productId, Action<string>? callback)

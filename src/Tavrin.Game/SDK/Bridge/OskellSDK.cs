@@ -19,6 +19,7 @@ public sealed partial class OskellSDK : Component
             eventList.Clear();
     });
 
+    /// <summary>A result that waits in the queue for the main thread.</summary>
     private interface CallBack
     {
         void Invoke();
@@ -62,6 +63,7 @@ public sealed partial class OskellSDK : Component
 
     protected override void Update() => DispatchEvent();
 
+    /// <summary>A callback with the result that it is to be called with.</summary>
     private sealed class CallBackInfo<T>(Action<T> callBack, T ret) : CallBack
     {
         public void Invoke() => callBack(ret);

@@ -26,6 +26,7 @@ public partial class AdButton : Selectable, IClickHandler, ISubmitHandler
     private int itemID;
     private int itemNum;
 
+    /// <summary>How a video went, as the analytics count it.</summary>
     private enum VideoState
     {
         Started = 2,

@@ -8,6 +8,7 @@ public sealed class CameraJammer : Component
     private CameraController? controller;
     private bool controller_is_null;
 
+    /// <summary>The cameras that are off while the jammer is on.</summary>
     [Flags]
     public enum CloseCamera
     {

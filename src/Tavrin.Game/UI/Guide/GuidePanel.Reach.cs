@@ -80,6 +80,7 @@ public sealed partial class GuidePanel
     private static Vector3 Centre(Transform target) =>
         target is UiRect rect ? rect.TransformPoint(new Vector3(rect.Rect.Center, 0f)) : target.Position;
 
+    /// <summary>Moves the tutorial on from its step, once, and only while that step is still shown.</summary>
     private sealed class StepRelay(GuidePanel panel, GuideManager.GuideStep step)
     {
         public GuideManager.GuideStep Step => step;

@@ -7,6 +7,7 @@ public sealed class BuffTipsItem : Component
     public UiRect node = null!;
     public Label timeText = null!;
 
+    /// <summary>The video boost whose time is left that the entry shows.</summary>
     public enum BuffType
     {
         None = 0,

@@ -68,49 +68,11 @@ public sealed partial class FactoryPanel
             entry.flagNode.Active = entry.id == selectedFactoryID;
     }
 
-    private FactoryPanelItem TakeFactoryItem()
-    {
-        if (factoryItemPool is null)
-        {
-            factoryItemPool = new UObjectPool<FactoryPanelItem>();
-            factoryItemPool.CreatePool(factoryTemplate);
-            factoryTemplate.Object.Active = false;
-        }
+    private FactoryPanelItem TakeFactoryItem() => RowPool.Take(ref factoryItemPool, factoryTemplate);
 
-        return factoryItemPool.Spawn();
-    }
+    private FactoryPanelAreaItem TakeAreaItem() => RowPool.Take(ref areaPool, areaTemplate);
 
-    private FactoryPanelAreaItem TakeAreaItem()
-    {
-        if (areaPool is null)
-        {
-            areaPool = new UObjectPool<FactoryPanelAreaItem>();
-            areaPool.CreatePool(areaTemplate);
-            areaTemplate.Object.Active = false;
-        }
+    private void ClearFactories() => RowPool.ReturnAll(factoryItemPool, factoryItems);
 
-        return areaPool.Spawn();
-    }
-
-    private void ClearFactories()
-    {
-        foreach (FactoryPanelItem entry in factoryItems)
-        {
-            entry.Object.Active = false;
-            factoryItemPool!.Recycle(entry);
-        }
-
-        factoryItems.Clear();
-    }
-
-    private void ClearAreas()
-    {
-        foreach (FactoryPanelAreaItem entry in areaItems)
-        {
-            entry.Object.Active = false;
-            areaPool!.Recycle(entry);
-        }
-
-        areaItems.Clear();
-    }
+    private void ClearAreas() => RowPool.ReturnAll(areaPool, areaItems);
 }

@@ -21,6 +21,7 @@ public sealed partial class TipInfo
         }
     }
 
+    /// <summary>Describes an item, and how many the player holds.</summary>
     public sealed class ItemTipInfo : StockTipInfo
     {
         public override Type infoType => typeof(ItemConfig);
@@ -34,6 +35,7 @@ public sealed partial class TipInfo
         }
     }
 
+    /// <summary>Describes a material, and how many of it are in store.</summary>
     public sealed class MaterialTipInfo : StockTipInfo
     {
         public override Type infoType => typeof(MaterialConfig);
@@ -47,6 +49,7 @@ public sealed partial class TipInfo
         }
     }
 
+    /// <summary>Describes one of the two video boosts.</summary>
     public sealed class BuffInfo : TipInfoView
     {
         public SceneObject speedBonusNode = null!;

@@ -57,26 +57,7 @@ public sealed partial class StoragePanel
         sellMoneyText.Text = $"{sellMoney}";
     }
 
-    private StorageItem TakeItem()
-    {
-        if (pool is null)
-        {
-            template.Object.Active = false;
-            pool = new UObjectPool<StorageItem>();
-            pool.CreatePool(template);
-        }
+    private StorageItem TakeItem() => RowPool.Take(ref pool, template);
 
-        return pool.Spawn();
-    }
-
-    private void ReturnItems()
-    {
-        foreach (StorageItem item in items)
-        {
-            item.Object.Active = false;
-            pool!.Recycle(item);
-        }
-
-        items.Clear();
-    }
+    private void ReturnItems() => RowPool.ReturnAll(pool, items);
 }

@@ -92,14 +92,7 @@ public class WarehouseGoodsPage : Component, IWarehousePanelPage
 
     private WarehouseGoodsItem AddRow(MaterialConfig material)
     {
-        if (pool is null)
-        {
-            template.Object.Active = false;
-            pool = new UObjectPool<WarehouseGoodsItem>();
-            pool.CreatePool(template);
-        }
-
-        WarehouseGoodsItem row = pool.Spawn();
+        WarehouseGoodsItem row = RowPool.Take(ref pool, template);
         row.Init(material);
         row.onSell = OnRowSell;
         row.Object.Active = true;
@@ -107,14 +100,5 @@ public class WarehouseGoodsPage : Component, IWarehousePanelPage
         return row;
     }
 
-    private void ReturnRows()
-    {
-        foreach (WarehouseGoodsItem row in items)
-        {
-            row.Object.Active = false;
-            pool!.Recycle(row);
-        }
-
-        items.Clear();
-    }
+    private void ReturnRows() => RowPool.ReturnAll(pool, items);
 }

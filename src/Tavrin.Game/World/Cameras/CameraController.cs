@@ -14,6 +14,7 @@ public sealed partial class CameraController : MonoManager<CameraController>, IR
     private int ui_off_count;
     private int main_off_count;
 
+    /// <summary>The views of the world, each with a virtual camera of its own.</summary>
     public enum SceneCameraLayer
     {
         FactoryView = 0,

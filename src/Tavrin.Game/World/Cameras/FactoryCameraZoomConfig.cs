@@ -27,5 +27,6 @@ public sealed class FactoryCameraZoomConfig : Component
         return index >= 0;
     }
 
+    /// <summary>The zoom that the camera resets to while this is the newest factory that is open.</summary>
     public readonly record struct CameraZoomConfig(FactoryType factoryType, float defaultZoom);
 }

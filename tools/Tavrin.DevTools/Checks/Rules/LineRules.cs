@@ -86,5 +86,6 @@ public sealed class LineRules : ContentRules
             "it can be had without a machine that packs its goods");
     }
 
+    /// <summary>A load that arrives at a line, and the machines that it reaches.</summary>
     private sealed record Delivery(string What, int Weight, Func<FacilityLevel<EquipmentConfig>, bool> Reaches);
 }

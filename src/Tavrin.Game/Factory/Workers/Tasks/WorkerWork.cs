@@ -18,6 +18,7 @@ public sealed class WorkerWork : BaseActionTask<Worker>
     private float workTime;
     private State state;
 
+    /// <summary>What the worker is about between two choices.</summary>
     private enum State
     {
         Choose,

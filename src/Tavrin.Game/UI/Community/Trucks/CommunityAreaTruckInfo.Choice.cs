@@ -32,26 +32,10 @@ public sealed partial class CommunityAreaTruckInfo
     public void OnCloseSelect()
     {
         selectNode.Active = false;
-        foreach (CommunityTruckItem entry in selectItems)
-        {
-            entry.Object.Active = false;
-            pool!.Recycle(entry);
-        }
-
-        selectItems.Clear();
+        RowPool.ReturnAll(pool, selectItems);
     }
 
-    private CommunityTruckItem TakeEntry()
-    {
-        if (pool is null)
-        {
-            template.Object.Active = false;
-            pool = new UObjectPool<CommunityTruckItem>();
-            pool.CreatePool(template);
-        }
-
-        return pool.Spawn();
-    }
+    private CommunityTruckItem TakeEntry() => RowPool.Take(ref pool, template);
 
     private void Select(TrashTruck truck)
     {
