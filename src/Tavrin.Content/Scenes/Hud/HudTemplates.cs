@@ -6,15 +6,13 @@ namespace Tavrin.Content;
 /// <summary>The panels that float over the plant. Only those that want a tap are large; the rest let taps through.</summary>
 public static class HudTemplates
 {
-    // A machine pays every second or so: a bubble is gone before the next one rises, so that they never stack into
-    // a column of twin numbers over a busy line.
-    private const float BubbleSeconds = 0.85f;
+    private const float BubbleSeconds = 1.1f;
 
     private static readonly AnimatorController Floating = AnimatorController.Playing(
         new AnimationClip(nameof(Floating), BubbleSeconds)
-            .Scale("", (0f, 0.3f), (0.18f, 1f, Ease.Back))
-            .Move("", (0f, Vector3.Zero), (BubbleSeconds, Vector3.UnitY * 90f, Ease.Out))
-            .Drive<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0f, 1f), (0.45f, 1f), (BubbleSeconds, 0f)));
+            .Scale("", (0f, 0.3f), (0.2f, 1f, Ease.Back))
+            .Move("", (0f, Vector3.Zero), (BubbleSeconds, Vector3.UnitY * 70f, Ease.Linear))
+            .Drive<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0f, 1f), (0.75f, 1f), (BubbleSeconds, 0f)));
 
     /// <summary>From the bottom up.</summary>
     private enum Order
