@@ -8,11 +8,8 @@ public static class WorkerLayout
     private const int Columns = 3;
     private const float GridHeight = 1340f;
 
-    /// <summary>
-    /// How a worker who is not hired yet looks: a flat silhouette. The tint multiplies the picture, so only black hides
-    /// every detail; its light alpha leaves a soft shade of the card beneath rather than a muddy blot.
-    /// </summary>
-    internal static readonly Color Unhired = new(0f, 0f, 0f, 0.38f);
+    /// <summary>How a worker who is not hired yet looks: a silhouette.</summary>
+    internal static readonly Color Unhired = UiPalette.Silhouette;
 
     public static SceneObject Build() => Panel<WorkerPanel>(panel =>
     {
