@@ -67,9 +67,10 @@ public sealed class GuideAim : Component
         float right = half.X * 2f > room.Width / 2f ? -1f : 1f;
 
         // Pointing: 0 is down, a quarter turn points left.
-        (Vector2 grip, float turn, float words) = roomBelow || !roomRight
+        bool beside = !roomBelow && roomRight;
+        (Vector2 grip, float turn, float words) = !beside
             ? Corner(middle, half, roomBelow ? -1f : 1f, right, lean)
-            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f);
+            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, Beside(middle, handSize, wordsHeight, room));
         grip = Inside(grip, new Vector2(handSize / 2f), room);
         if (hand is not null)
         {
@@ -82,6 +83,8 @@ public sealed class GuideAim : Component
             if (hand is null)
                 grip = middle + new Vector2(0f, words * half.Y);
             Vector2 beyond = grip + new Vector2(0f, words * (handSize / 2f + wordsHeight / 2f + Gap.Tiny));
+            if (beside)
+                beyond.X = Math.Max(beyond.X, middle.X + half.X + hint.SizeDelta.X / 2f + Gap.Tiny);
             hint.Position = Shade.TransformPoint(new Vector3(Inside(beyond, hint.SizeDelta / 2f, room), 0f));
         }
     }
@@ -93,6 +96,10 @@ public sealed class GuideAim : Component
         float turn = right * (up > 0f ? MathF.PI / 4f : MathF.PI * 3f / 4f);
         return (corner + new Vector2(right, up) * lean, turn, up);
     }
+
+    // Beside a target the words go under the hand, or over it where the screen ends below.
+    private static float Beside(Vector2 middle, float handSize, float wordsHeight, Rect room) =>
+        middle.Y - handSize / 2f - wordsHeight - Gap.Tiny >= room.Min.Y ? -1f : 1f;
 
     private static Vector2 Inside(Vector2 point, Vector2 half, Rect room) => new(
         Math.Clamp(point.X, room.Min.X + half.X, Math.Max(room.Min.X + half.X, room.Max.X - half.X)),
