@@ -70,7 +70,7 @@ public sealed class GuideAim : Component
         bool beside = !roomBelow && roomRight;
         (Vector2 grip, float turn, float words) = !beside
             ? Corner(middle, half, roomBelow ? -1f : 1f, right, lean)
-            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, Beside(middle, handSize, wordsHeight, room));
+            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
         if (hand is not null)
         {
@@ -83,6 +83,7 @@ public sealed class GuideAim : Component
             if (hand is null)
                 grip = middle + new Vector2(0f, words * half.Y);
             Vector2 beyond = grip + new Vector2(0f, words * (handSize / 2f + wordsHeight / 2f + Gap.Tiny));
+            // Beside the target, words kept on the screen may be pushed up by its bottom: clear of the target's side.
             if (beside)
                 beyond.X = Math.Max(beyond.X, middle.X + half.X + hint.SizeDelta.X / 2f + Gap.Tiny);
             hint.Position = Shade.TransformPoint(new Vector3(Inside(beyond, hint.SizeDelta / 2f, room), 0f));
@@ -96,10 +97,6 @@ public sealed class GuideAim : Component
         float turn = right * (up > 0f ? MathF.PI / 4f : MathF.PI * 3f / 4f);
         return (corner + new Vector2(right, up) * lean, turn, up);
     }
-
-    // Beside a target the words go under the hand, or over it where the screen ends below.
-    private static float Beside(Vector2 middle, float handSize, float wordsHeight, Rect room) =>
-        middle.Y - handSize / 2f - wordsHeight - Gap.Tiny >= room.Min.Y ? -1f : 1f;
 
     private static Vector2 Inside(Vector2 point, Vector2 half, Rect room) => new(
         Math.Clamp(point.X, room.Min.X + half.X, Math.Max(room.Min.X + half.X, room.Max.X - half.X)),
