@@ -19,8 +19,9 @@ public static class MachineProps
             Box(Side, Height, Side, Palette.Plinth),
             Stripes(Side - 0.5f).At(0f, Height, Side / 2f - 0.125f).Ring(4),
             Cylinder(0.09f, 0.2f, Palette.DarkSteel).At(1f, Height, 1f).Ring(4),
-            Decal(0.9f, 0.24f, Palette.White).At(y: Height).Turn(90f),
-            Decal(0.9f, 0.24f, Palette.White).At(y: Height)).Static();
+            // A plus for the machine to come, square to the screen: across the view's turn it would read as a no.
+            Group(Decal(0.9f, 0.24f, Palette.White).Turn(90f), Decal(0.9f, 0.24f, Palette.White)).Turn(45f).At(y: Height))
+            .Static();
     }
 
     public static Model StackPallet() => Group(

@@ -28,7 +28,7 @@ internal static class FacilityItemLayout
             item.icon = Portrait(),
             item.lvText = Label(Style.Tag).MaxWidth(Width - Gap.Small).Pinned(Alignment.Bottom, 0f, Gap.Tiny),
             item.lockMaskNode = Node("Locked").Covering().Holding(
-                item.lockIcon = Portrait().Tinted(UiPalette.Dusk with { A = 0.55f }),
+                item.lockIcon = Portrait().Tinted(UiPalette.Silhouette),
                 Row(Icon(Icons.Lock, 36f), item.unlockText = Label(Style.Tag)).Spaced(Gap.None)
                     .MaxWidth(Width - Gap.Small).Pinned(Alignment.Bottom, 0f, Gap.Tiny)),
             item.canUpgrdeNode = Mark(Icons.Upgrade),

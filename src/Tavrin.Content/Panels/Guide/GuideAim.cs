@@ -10,7 +10,7 @@ public sealed class GuideAim : Component
 
     public UiRect hole = null!;
 
-    /// <summary>The hand, kept below a target in the top half of the screen and above one in the bottom half.</summary>
+    /// <summary>The hand, which points at a corner of the target from outside it.</summary>
     public UiRect? hand;
 
     /// <summary>What the hand says, beyond the hand.</summary>
@@ -49,24 +49,58 @@ public sealed class GuideAim : Component
         hole.Position = centre;
         hole.SizeDelta = screen.Size / perUnit + (siteId == 0 ? new Vector2(margin * 2f) : Vector2.Zero);
 
-        // Below a target in the top half of the screen, above one in the bottom half.
-        bool below = screen.Center.Y > Screen.Height / 2f;
-        float side = below ? -1f : 1f;
-        float reach = hole.SizeDelta.Y / 2f;
+        Place(Shade.InverseTransformPoint(centre).XY(), hole.SizeDelta / 2f);
+    }
+
+    // The hand points at the target from outside it, and its words stand beyond the hand, so that neither hides the
+    // target, nor what is written just above it (a price, a reward). It takes the corner below the target where there
+    // is room; else the right side, where a centred button leaves the margin of its window; else the corner above. It
+    // leans right, but left on a target that spans the screen, whose right end holds the close button.
+    private void Place(Vector2 middle, Vector2 half)
+    {
+        Rect room = Shade.Rect;
+        float handSize = hand?.SizeDelta.Y ?? 0f;
+        float wordsHeight = hint?.SizeDelta.Y ?? 0f;
+        float lean = handSize * 0.3f;
+        bool roomBelow = middle.Y - half.Y - handSize * 0.7f - wordsHeight - Gap.Small >= room.Min.Y;
+        bool roomRight = hand is not null && middle.X + half.X + handSize * 0.9f <= room.Max.X;
+        float right = half.X * 2f > room.Width / 2f ? -1f : 1f;
+
+        // Pointing: 0 is down, a quarter turn points left.
+        bool beside = !roomBelow && roomRight;
+        (Vector2 grip, float turn, float words) = !beside
+            ? Corner(middle, half, roomBelow ? -1f : 1f, right, lean)
+            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f);
+        grip = Inside(grip, new Vector2(handSize / 2f), room);
         if (hand is not null)
         {
-            hand.LocalPosition = new Vector3(0f, side * (reach + hand.SizeDelta.Y / 2f), 0f);
-            hand.LocalRotation = below ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+            hand.Position = Shade.TransformPoint(new Vector3(grip, 0f));
+            hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -turn);
         }
 
         if (hint is not null)
         {
-            float beyond = reach + (hand?.SizeDelta.Y ?? 0f) + hint.SizeDelta.Y / 2f + Gap.Small;
-            float x = Math.Clamp(Shade.InverseTransformPoint(centre).X, Shade.Rect.Min.X + hint.SizeDelta.X / 2f,
-                Shade.Rect.Max.X - hint.SizeDelta.X / 2f);
-            hint.Position = Shade.TransformPoint(new Vector3(x, Shade.InverseTransformPoint(centre).Y + side * beyond, 0f));
+            if (hand is null)
+                grip = middle + new Vector2(0f, words * half.Y);
+            Vector2 beyond = grip + new Vector2(0f, words * (handSize / 2f + wordsHeight / 2f + Gap.Tiny));
+            // Beside the target, words kept on the screen may be pushed up by its bottom: clear of the target's side.
+            if (beside)
+                beyond.X = Math.Max(beyond.X, middle.X + half.X + hint.SizeDelta.X / 2f + Gap.Tiny);
+            hint.Position = Shade.TransformPoint(new Vector3(Inside(beyond, hint.SizeDelta / 2f, room), 0f));
         }
     }
+
+    // A corner of the target, below it (up = -1) or above it, on its right (right = 1) or its left.
+    private static (Vector2 Grip, float Turn, float Words) Corner(Vector2 middle, Vector2 half, float up, float right, float lean)
+    {
+        Vector2 corner = middle + new Vector2(right * half.X, up * half.Y);
+        float turn = right * (up > 0f ? MathF.PI / 4f : MathF.PI * 3f / 4f);
+        return (corner + new Vector2(right, up) * lean, turn, up);
+    }
+
+    private static Vector2 Inside(Vector2 point, Vector2 half, Rect room) => new(
+        Math.Clamp(point.X, room.Min.X + half.X, Math.Max(room.Min.X + half.X, room.Max.X - half.X)),
+        Math.Clamp(point.Y, room.Min.Y + half.Y, Math.Max(room.Min.Y + half.Y, room.Max.Y - half.Y)));
 
     private Rect? Locate()
     {

@@ -61,7 +61,7 @@ internal static class OverviewEntries
                     .MaxWidth(FacilitySize - Gap.Small)).Spaced(Gap.None).Covering(Gap.Tiny),
             entry.lockNode = Column(
                 Stack(
-                    (entry.lockIcon = Icon(120f)).Tinted(UiPalette.Dusk with { A = 0.55f }),
+                    (entry.lockIcon = Icon(120f)).Tinted(UiPalette.Silhouette),
                     Icon(Icons.Lock, 56f)),
                 (entry.lockName = Label(Style.Tag with { Color = UiPalette.FaintText, Outlined = false }))
                     .MaxWidth(FacilitySize - Gap.Small)).Spaced(Gap.None).Covering(Gap.Tiny).Hidden(),

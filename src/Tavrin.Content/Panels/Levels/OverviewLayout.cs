@@ -10,10 +10,13 @@ internal static class OverviewLayout
     public static SceneObject Build() => Sheet<FactoryPanel>(Text.OverviewTitle, panel => Column(
         LevelLayout.Header(out panel.levelText, out panel.levelText2, out panel.expText, out panel.expSlider),
         LevelLayout.Perks(out panel.offlineText, out panel.presecText, out panel.generateSpeedText, out panel.conveyorSpeedText),
+        // The bar has a single tab, which would look like a button; the list is headed like the areas' below it.
         Row(
-            (panel.swicthBar = TabBar(Text.OverviewFactories)).Width(360f),
+            (panel.swicthBar = TabBar(Text.OverviewFactories)).Width(360f).Hidden(),
+            Icon(Icons.Recycle, 60f),
+            Label(Text.OverviewFactories, Style.Heading),
             Spacer(),
-            panel.factoryNum = Label(Style.Heading)).Spaced(Gap.Medium),
+            panel.factoryNum = Label(Style.Heading)).Spaced(Gap.Small).Grow(),
         EvenRow(panel.factoryTemplate = OverviewEntries.Factory()).Spaced(Gap.Small).Named("Factories"),
         Stack(
             panel.factoryUnlockNode = Column(

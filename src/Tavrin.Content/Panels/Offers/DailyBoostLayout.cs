@@ -22,8 +22,10 @@ public static class DailyBoostLayout
             panel.timeSlider = Progress(Style.Secondary, panel.timeText = Label(Style.Tag)).Height(56f)),
         Stack(
             VideoButton(Video, panel.OnAD, Text.OfferWatch).Width(480f),
-            panel.noAdNode = Stack(Label(Text.DailyBoostFull, Style.Body).Grow())
-                .Skinned(Skins.Field).Padded(Gap.Small).Covering().Hidden())), Style.Reward);
+            // Done for now: a calm, ticked remark in a well, not a box that looks like it wants typing into.
+            panel.noAdNode = Row(Icon(Icons.Check, 48f), Label(Text.DailyBoostFull, Style.Body).Grow())
+                .Spaced(Gap.Tiny).Skinned(Skins.Well).Padded(new Padding(Gap.Medium, Gap.Tiny)).Sized(680f, 150f).Hidden())),
+        Style.Reward);
 
     private static SceneObject Gift(DailyADPanel panel) => Row(
             Stack(

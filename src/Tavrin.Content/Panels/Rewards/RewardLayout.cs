@@ -30,8 +30,9 @@ public static class RewardLayout
         grid.Require<GridLayout>().Spacing = new Vector2(Gap.Large, Gap.Huge + Gap.Small);
         panel.itemList = ItemList(prize, grid.Add<PrizeZoom>().Object);
 
-        SceneObject banner = Row(Label(title, Style.Prize with { Size = 76f }))
-            .Skinned(Style.Reward.Note).Padded(new Padding(Gap.Huge, 0f, Gap.Huge, Gap.Tiny)).Sized(860f, 170f);
+        // A bright ribbon that cheers, rather than the dark card of a passing remark.
+        SceneObject banner = Row(Label(title, Style.Title with { Size = 80f }))
+            .Skinned(Style.Reward.Capsule).Padded(new Padding(Gap.Huge, 0f, Gap.Huge, Gap.Tiny)).Sized(860f, 170f);
         SceneObject heading = Column(Icon(emblem, 240f), banner).Spaced(-Gap.Large).Untouchable();
         SceneObject prizes = Stack(panel.itemList).MinHeight(600f).Padded(new Padding(0f, Gap.Small, 0f, Gap.Huge));
 

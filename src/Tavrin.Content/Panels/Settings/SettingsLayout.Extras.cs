@@ -9,10 +9,10 @@ public static partial class SettingsLayout
     {
         panel.socialNodes =
         [
-            SocialButton(Text.SocialEnglish, panel.OnFBEnglish),
-            SocialButton(Text.SocialRussian, panel.OnFBRussian),
-            SocialButton(Text.SocialChinese, panel.OnFBChinese),
-            SocialButton(Text.SocialChat, panel.OnDiscord),
+            Page(Text.SocialEnglish, panel.OnFBEnglish, "EN"),
+            Page(Text.SocialRussian, panel.OnFBRussian, "RU"),
+            Page(Text.SocialChinese, panel.OnFBChinese, "中文"),
+            MenuButton(Icons.Chat, Text.SocialChat, panel.OnDiscord, Style.Plain).Object,
         ];
         return panel.socialRoot = Column(
                 Label(Text.SettingsFindUs, Style.Name),
@@ -20,8 +20,10 @@ public static partial class SettingsLayout
             .Spaced(Gap.Tiny);
     }
 
-    private static SceneObject SocialButton(Caption name, Action open) =>
-        MenuButton(Icons.Chat, name, open, Style.Plain).Object;
+    // A page in one language: a globe tagged with the language, told apart at a glance from each other and the chat.
+    private static SceneObject Page(Caption name, Action open, string language) =>
+        MenuButton(Icons.Globe, name, open, Style.Plain).Object.Holding(
+            Badge(Label(language, Style.Tag), Style.Secondary).Pinned(Alignment.TopRight, Gap.Tiny, Gap.Tiny));
 
     private static SceneObject Developer(SettingPanel panel)
     {

@@ -11,7 +11,8 @@ public static partial class WorkerDetailLayout
 
     public static SceneObject Build() => Panel<WorkerDetailPanel>(panel =>
     {
-        panel.lockedTint = WorkerLayout.Unhired;
+        // The grid keeps who is for hire a mystery; the worker's own page shows who one would hire, faded until then.
+        panel.lockedTint = Color.White with { A = 0.6f };
         return DialogFrame(
             panel.name = Label(Style.Title),
             Column(Summary(panel), Boosts(panel), Find(panel), Stack(Hiring(panel), Training(panel))),

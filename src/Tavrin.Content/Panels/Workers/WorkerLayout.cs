@@ -9,7 +9,7 @@ public static class WorkerLayout
     private const float GridHeight = 1340f;
 
     /// <summary>How a worker who is not hired yet looks: a silhouette.</summary>
-    internal static readonly Color Unhired = new(0.067f, 0.067f, 0.067f, 0.76f);
+    internal static readonly Color Unhired = UiPalette.Silhouette;
 
     public static SceneObject Build() => Panel<WorkerPanel>(panel =>
     {

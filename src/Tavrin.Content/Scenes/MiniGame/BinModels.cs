@@ -14,11 +14,17 @@ public static class BinModels
     private static readonly Color Lip = Palette.Plant.Lighter(0.35f);
     private static readonly Color Inside = Palette.Plant.Darker(0.35f);
 
+    /// <summary>Floor tiles, and the joints between them.</summary>
+    private static readonly Color Tile = Palette.Concrete.Lighter(0.2f);
+
+    private static readonly Color Joint = Palette.Concrete.Darker(0.08f);
+
     public static Model Bin()
     {
         const float W = PreviewScene.HalfWidth, D = PreviewScene.HalfDepth;
         return Group(
-            Box(2f * W + 2.4f, 0.1f, 2f * D + 2.4f, Backdrop.Darker(0.18f)).Bevel(0.05f).At(y: -0.45f),
+            Floor(),
+            Box(2f * W + 2.4f, 0.1f, 2f * D + 2.4f, Palette.Stone).Bevel(0.05f).At(y: -0.45f),
             Box(2f * W + 2f * Rim, 0.35f, 2f * D + 2f * Rim, Body).At(y: -0.35f),
             Decal(2f * W, 2f * D, Inside).At(y: 0f),
             Side(2f * W + 2f * Rim, 1.9f).At(z: D + Rim / 2f),
@@ -27,6 +33,26 @@ public static class BinModels
             Side(2f * D, 1.4f).Turn(90f).At(x: -W - Rim / 2f),
             Emblem(0.55f, Palette.White).Facing(-Axis.Z).At(0f, 1.05f, D - 0.005f),
             Decal(1.2f, 0.22f, Palette.Safety).Facing(-Axis.Z).At(-2.6f, 0.2f, -D - Rim - 0.005f).Mirror()).Static();
+    }
+
+    /// <summary>
+    /// The tiled floor of the sorting shed, wide enough to fill the view of a wide window, with a painted bay and
+    /// hazard stripes round the bin. One static mesh.
+    /// </summary>
+    public static Model Floor()
+    {
+        const float Across = 80f, Deep = 60f, Step = 2.5f, Top = -0.45f;
+        const float BayW = PreviewScene.HalfWidth + 1.9f, BayD = PreviewScene.HalfDepth + 1.9f;
+        int columns = (int)(Across / Step), rows = (int)(Deep / Step);
+        return Group(
+            Box(Across, 0.2f, Deep, Tile).At(y: Top - 0.2f),
+            Decal(0.08f, Deep, Joint).Row(columns, x: Step).At(y: Top),
+            Decal(Across, 0.08f, Joint).Row(rows, z: Step).At(y: Top),
+            Decal(2f * BayW + 0.5f, 2f * BayD + 0.5f, Palette.Concrete.Darker(0.04f)).At(y: Top + 0.005f),
+            Stripes(2f * BayW, 0.5f).At(0f, Top + 0.01f, -BayD),
+            Stripes(2f * BayW, 0.5f).At(0f, Top + 0.01f, BayD),
+            Stripes(2f * BayD - 0.5f, 0.5f).Turn(90f).At(-BayW, Top + 0.01f, 0f),
+            Stripes(2f * BayD - 0.5f, 0.5f).Turn(90f).At(BayW, Top + 0.01f, 0f)).Shadowless().Static();
     }
 
     /// <summary>The middle and size of the bin's low front wall.</summary>

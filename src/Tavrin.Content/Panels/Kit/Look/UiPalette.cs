@@ -17,4 +17,10 @@ public static class UiPalette
     public static readonly Color Good = Color.Hex(0x26963C);
     public static readonly Color Bad = Color.Hex(0xE34C5F);
     public static readonly Color Gold = Color.Hex(0xFFDD4A);
+
+    /// <summary>
+    /// Tints the picture of what is not open yet into a flat silhouette. A tint multiplies, so only black hides every
+    /// detail; the light alpha leaves a soft shade of the card beneath rather than a muddy blot.
+    /// </summary>
+    public static readonly Color Silhouette = new(0f, 0f, 0f, 0.38f);
 }
