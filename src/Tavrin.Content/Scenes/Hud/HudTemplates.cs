@@ -6,13 +6,14 @@ namespace Tavrin.Content;
 /// <summary>The panels that float over the plant. Only those that want a tap are large; the rest let taps through.</summary>
 public static class HudTemplates
 {
-    private const float BubbleSeconds = 1.1f;
+    // A fast machine finishes a cycle about every half second, so a bubble has faded before the next one is half grown.
+    private const float BubbleSeconds = 0.6f;
 
     private static readonly AnimatorController Floating = AnimatorController.Playing(
         new AnimationClip(nameof(Floating), BubbleSeconds)
             .Scale("", (0f, 0.3f), (0.2f, 1f, Ease.Back))
-            .Move("", (0f, Vector3.Zero), (BubbleSeconds, Vector3.UnitY * 70f, Ease.Linear))
-            .Drive<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0f, 1f), (0.75f, 1f), (BubbleSeconds, 0f)));
+            .Move("", (0f, Vector3.Zero), (BubbleSeconds, Vector3.UnitY * 60f, Ease.Out))
+            .Drive<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0f, 1f), (0.3f, 1f), (BubbleSeconds, 0f)));
 
     /// <summary>From the bottom up.</summary>
     private enum Order
