@@ -54,25 +54,30 @@ internal static class BenchVerb
 
         VirtualCamera view = CameraController.Instance.currVirtualCamera!;
         view.ResetCamera();
+        Vector3 home = view.LookAtPos;
         var frames = new FrameTimer(driver, photographer, pictures);
         (double frame, int calls) = frames.Time("default zoom");
-        var hitches = new Hitches(driver, photographer);
-        double save = hitches.Save();
-        double panel = hitches.OpenPanels();
-
-        view.ResetCamera();
         view.SetupZoomRate(view.minZoomRate);
         view.LookAt(Polyline.Lift(SitePlan.Roaming.Center));
         (double far, int farCalls) = frames.Time("zoomed out");
+        double resident = Environment.WorkingSet / Megabyte;
+
+        // Panels open over the plant at the default zoom, where the player spends most time.
+        view.ResetCamera();
+        view.LookAt(home);
+        frames.Time("back home");
+        var hitches = new Hitches(driver, photographer);
+        double save = hitches.Save();
+        double panel = hitches.OpenPanels();
+        double residentAtEnd = Environment.WorkingSet / Megabyte;
 
         // Beyond the world's edge: what the machine charges for a frame with nothing in it.
         Staging.Frame(new Vector2(Nowhere), size: 10f);
         (double empty, _) = frames.Time("empty");
-        double resident = Environment.WorkingSet / Megabyte;
 
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
             + $"frame_out_ms={far:F1} draw_calls_out={farCalls} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
-            + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0}");
+            + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0}");
     }
 
     private static (double Milliseconds, long Bytes) TimeSteps(Driver driver, BusyPlant plant, int minutes)

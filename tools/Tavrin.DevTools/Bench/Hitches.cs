@@ -29,18 +29,20 @@ internal sealed class Hitches(Driver driver, Photographer photographer)
     /// <summary>Saves the busy plant a few times, one save a frame among ordinary frames, and gives the worst.</summary>
     public double Save()
     {
-        double worst = 0;
+        (double worst, double longest) = (0, 0);
         for (int save = 0; save < Saves; save++)
         {
             Frames(Time.StepsPerSecond / 2);
             worst = Math.Max(worst, Frame(() =>
             {
+                long start = Stopwatch.GetTimestamp();
                 GameData.Instance.SetDirty();
                 GameData.Instance.SaveGameData();
+                longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }));
         }
 
-        Console.WriteLine($"save: worst frame {worst:F1} ms");
+        Console.WriteLine($"save: worst frame {worst:F1} ms, of which saving {longest:F1} ms");
         return worst;
     }
 
