@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrin.Engine;
@@ -41,6 +42,7 @@ internal sealed class PortraitCanvas : IDisposable
     }
 
     /// <summary>The samples averaged into premultiplied pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Resolve()
     {
         int bands = (Side + RowsPerBand - 1) / RowsPerBand;
@@ -71,6 +73,7 @@ internal sealed class PortraitCanvas : IDisposable
 
     private static int FirstSample(float from) => (int)MathF.Ceiling(from - 0.5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Triangle triangle, int firstRow, int endRow)
     {
         (Corner a, Corner b, Corner c, Material material, float area) = triangle;
