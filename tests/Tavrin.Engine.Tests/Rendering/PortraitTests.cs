@@ -2,18 +2,22 @@ namespace Tavrin.Engine.Tests;
 
 public sealed class PortraitTests : WorldTest
 {
-    [Fact]
-    public void ShowsTheNearestVisiblePartFramedOnAClearGround()
+    // The larger picture is filled in several bands of rows, which must meet without a seam.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(100)]
+    public void ShowsTheNearestVisiblePartFramedOnAClearGround(int size)
     {
         SceneObject hidden = Card(0x00FF00, 3f);
         hidden.Active = false;
         SceneObject model = new SceneObject("Model").With(Card(0xFF0000, 2f), Card(0x0000FF, 1f), hidden);
         model.Transform.Position = new Vector3(40f, 7f, 0f);
 
-        byte[][] pixels = [.. Portrait.Render(model, new() { Size = 20, Yaw = 180f, Pitch = 0f, Margin = 0.1f }).Chunk(4)];
+        byte[][] pixels = [.. Portrait.Render(model, new() { Size = size, Yaw = 180f, Pitch = 0f, Margin = 0.1f }).Chunk(4)];
 
-        Assert.Equal(16 * 16, pixels.Count(pixel => pixel is [> 128, 0, 0, 255]));
-        Assert.Equal(20 * 20 - 16 * 16, pixels.Count(pixel => pixel is [0, 0, 0, 0]));
+        int side = size * 8 / 10;
+        Assert.Equal(side * side, pixels.Count(pixel => pixel is [> 128, 0, 0, 255]));
+        Assert.Equal(size * size - side * side, pixels.Count(pixel => pixel is [0, 0, 0, 0]));
     }
 
     private static SceneObject Card(uint rgb, float z)

@@ -29,6 +29,24 @@ public sealed class SpriteTests : WorldTest
     }
 
     [Fact]
+    public void SvgsMadeTogetherAreEachParsedOnceAndABrokenOneFailsWhenDrawn()
+    {
+        // Made in a burst, so that the drawing below races the parsing beside it.
+        Sprite[] sprites =
+        [
+            .. Enumerable.Range(0, 24).Select(shade => Sprite.FromSvg(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#{shade * 10:X2}0000"/></svg>""",
+                16f,
+                16f)),
+        ];
+        Sprite broken = Sprite.FromSvg("<svg", 16f, 16f);
+
+        Assert.Equal(Enumerable.Range(0, 24).Select(shade => shade * 10), sprites.Select(sprite => (int)Texel(sprite.Rasterise(1f), 0.5f)[0]));
+        Assert.ThrowsAny<Exception>(() => broken.Rasterise(1f));
+        Assert.Equal(230, Texel(sprites[^1].Rasterise(2f), 0.5f)[0]);
+    }
+
+    [Fact]
     public void AFullAtlasKeepsThisFramesPicturesAndStartsAfreshLater()
     {
         Sprite[] sprites =

@@ -8,24 +8,25 @@ namespace Tavrin.DevTools;
 internal static class BenchVerb
 {
     private const int WarmUpSeconds = 300;
-    private const int WarmUpFrames = 10;
-    private const int Frames = 60;
     private const float Nowhere = 5000f;
     private const double Megabyte = 1024 * 1024;
 
     public static Command Create()
     {
         var minutes = new Option<int>("--minutes") { Description = "Of steps to time.", DefaultValueFactory = _ => 10 };
-        var command = new Command("bench", "Time the fully built plant at work.") { minutes };
-        command.SetAction(line => Run(Math.Max(line.GetValue(minutes), 1)));
+        var pictures = new Option<string?>("--pictures") { Description = "A folder for the last frame of each view." };
+        var command = new Command("bench", "Time the fully built plant at work.") { minutes, pictures };
+        command.SetAction(line => Run(Math.Max(line.GetValue(minutes), 1), line.GetValue(pictures)));
         return command;
     }
 
-    private static int Run(int minutes)
+    private static int Run(int minutes, string? pictures)
     {
+        // The game is saved to a file, off the main thread, as it is for a player.
+        DirectoryInfo saves = Directory.CreateTempSubdirectory("bench-");
         try
         {
-            Measure(minutes);
+            Measure(minutes, pictures, saves.FullName);
             return 0;
         }
         catch (Exception exception) when (exception is GraphicsUnavailableException or DriverException)
@@ -33,12 +34,16 @@ internal static class BenchVerb
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
     }
 
-    private static void Measure(int minutes)
+    private static void Measure(int minutes, string? pictures, string saves)
     {
         using var photographer = new Photographer();
-        using var driver = new Driver();
+        using var driver = new Driver(GameContent.CreateSetup() with { Store = new FilePrefsStore(saves) });
         driver.FinishLaunch();
         photographer.Draw();
         double start = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -49,18 +54,30 @@ internal static class BenchVerb
 
         VirtualCamera view = CameraController.Instance.currVirtualCamera!;
         view.ResetCamera();
-        (double frame, int calls) = TimeFrames(driver, photographer, "default zoom");
+        Vector3 home = view.LookAtPos;
+        var frames = new FrameTimer(driver, photographer, pictures);
+        (double frame, int calls) = frames.Time("default zoom");
         view.SetupZoomRate(view.minZoomRate);
         view.LookAt(Polyline.Lift(SitePlan.Roaming.Center));
-        (_, int farCalls) = TimeFrames(driver, photographer, "zoomed out");
+        (double far, int farCalls) = frames.Time("zoomed out");
         double resident = Environment.WorkingSet / Megabyte;
+
+        // Panels open over the plant at the default zoom, where the player spends most time.
+        view.ResetCamera();
+        view.LookAt(home);
+        frames.Time("back home");
+        var hitches = new Hitches(driver, photographer);
+        double save = hitches.Save();
+        double panel = hitches.OpenPanels();
+        double residentAtEnd = Environment.WorkingSet / Megabyte;
 
         // Beyond the world's edge: what the machine charges for a frame with nothing in it.
         Staging.Frame(new Vector2(Nowhere), size: 10f);
-        (double empty, _) = TimeFrames(driver, photographer, "empty");
+        (double empty, _) = frames.Time("empty");
 
-        Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} empty_frame_ms={empty:F1} "
-            + $"draw_calls={Math.Max(calls, farCalls)} start_s={start:F2} rss_mb={resident:F0}");
+        Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
+            + $"frame_out_ms={far:F1} draw_calls_out={farCalls} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
+            + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0}");
     }
 
     private static (double Milliseconds, long Bytes) TimeSteps(Driver driver, BusyPlant plant, int minutes)
@@ -79,24 +96,5 @@ internal static class BenchVerb
 
         long steps = Time.Step - first;
         return (watch.Elapsed.TotalMilliseconds / steps, bytes / steps);
-    }
-
-    private static (double Milliseconds, int DrawCalls) TimeFrames(Driver driver, Photographer photographer, string name)
-    {
-        driver.AwaitView();
-        var watch = new Stopwatch();
-        for (int frame = -WarmUpFrames; frame < Frames; frame++)
-        {
-            driver.Step();
-            if (frame >= 0)
-                watch.Start();
-            photographer.Draw();
-            watch.Stop();
-        }
-
-        FrameStats stats = photographer.Renderer.Stats;
-        double milliseconds = watch.Elapsed.TotalMilliseconds / Frames;
-        Console.WriteLine($"{name}: {milliseconds:F1} ms, {stats.DrawCalls} calls, {stats.Triangles} triangles");
-        return (milliseconds, stats.DrawCalls);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrin.Desktop;
@@ -41,6 +42,7 @@ internal sealed class MeshMerger
     }
 
     /// <summary>Adds a mesh as many parts, so that a hall or a wood of which a corner is in view costs only that.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddInSlices(Mesh mesh, in Matrix4x4 model)
     {
         bool mirrored = model.GetDeterminant() < 0f;
@@ -62,6 +64,7 @@ internal sealed class MeshMerger
         return CollectionsMarshal.AsSpan(front);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Span<Vertex> Place(Vertex[] source, Matrix4x4 model, Matrix4x4 normals)
     {
         CollectionsMarshal.SetCount(vertices, vertices.Count + source.Length);
@@ -77,6 +80,7 @@ internal sealed class MeshMerger
     }
 
     /// <summary>The indices count within the vertices that were placed last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddPart(ReadOnlySpan<Vertex> placed, ReadOnlySpan<int> indices, bool mirrored, in Bounds bounds)
     {
         int first = vertices.Count - placed.Length;
@@ -95,6 +99,7 @@ internal sealed class MeshMerger
         Parts.Add(new Part(bounds, frontStart, front.Count - frontStart, backStart, back.Count - backStart));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Paint(Span<Vertex> placed, in Surface surface)
     {
         Vector4 map = surface.TextureTransform;

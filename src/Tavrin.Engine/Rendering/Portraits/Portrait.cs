@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tavrin.Engine;
 
 /// <summary>
@@ -37,6 +39,7 @@ public static class Portrait
         return canvas.Resolve();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Matrix4x4 Frame(MeshRenderer[] parts, Matrix4x4 toView, PortraitView view, int side)
     {
         Bounds seen = Bounds.Empty;
@@ -59,6 +62,7 @@ public static class Portrait
             * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Draw(PortraitCanvas canvas, MeshRenderer part, Matrix4x4 toCanvas, Sunlight light, Vector3 toSun)
     {
         Matrix4x4 toWorld = part.Transform.LocalToWorld;

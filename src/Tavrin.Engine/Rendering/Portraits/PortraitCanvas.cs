@@ -1,12 +1,19 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tavrin.Engine;
 
-/// <summary>Fills triangles against a depth buffer, at twice the final size each way for smooth edges.</summary>
+/// <summary>
+/// Fills triangles against a depth buffer, at twice the final size each way for smooth edges. They are filled in the
+/// order they came, in bands of rows side by side, so that a picture costs the frame that first shows it little.
+/// </summary>
 internal sealed class PortraitCanvas : IDisposable
 {
+    private const int RowsPerBand = 32;
+
     private readonly int size;
+    private readonly List<Triangle> triangles = [];
     private readonly Vector4[] colors;
     private readonly float[] depths;
 
@@ -25,19 +32,57 @@ internal sealed class PortraitCanvas : IDisposable
     public static Vector4 Unpack(uint color) =>
         new Vector4(color & 0xFF, color >> 8 & 0xFF, color >> 16 & 0xFF, color >> 24) / 255f;
 
-    /// <summary>Draws a triangle if its outside is towards us.</summary>
+    /// <summary>Draws a triangle if its outside is towards us, over those before it.</summary>
     public void Fill(in Corner a, in Corner b, in Corner c, Material material)
     {
         (Vector3 p, Vector3 q, Vector3 r) = (a.Position, b.Position, c.Position);
         float area = (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
-        if (!(area > MathX.Epsilon))
-            return;
+        if (area > MathX.Epsilon)
+            triangles.Add(new Triangle(a, b, c, material, area));
+    }
 
+    /// <summary>The samples averaged into premultiplied pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public byte[] Resolve()
+    {
+        int bands = (Side + RowsPerBand - 1) / RowsPerBand;
+        Parallel.For(0, bands, band =>
+        {
+            foreach (Triangle triangle in CollectionsMarshal.AsSpan(triangles))
+                Fill(triangle, band * RowsPerBand, Math.Min((band + 1) * RowsPerBand, Side));
+        });
+
+        byte[] pixels = new byte[size * size * 4];
+        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int i = 0; i < packed.Length; i++)
+        {
+            int first = i / size * 2 * Side + i % size * 2;
+            Vector4 sum = colors[first] + colors[first + 1] + colors[first + Side] + colors[first + Side + 1];
+            if (sum.W > 0f)
+                packed[i] = Color.FromVector(sum / 4f).Pack();
+        }
+
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<Vector4>.Shared.Return(colors);
+        ArrayPool<float>.Shared.Return(depths);
+    }
+
+    private static int FirstSample(float from) => (int)MathF.Ceiling(from - 0.5f);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill(in Triangle triangle, int firstRow, int endRow)
+    {
+        (Corner a, Corner b, Corner c, Material material, float area) = triangle;
+        (Vector3 p, Vector3 q, Vector3 r) = (a.Position, b.Position, c.Position);
         var depth = new Vector3(p.Z, q.Z, r.Z);
         Vector3 perX = new Vector3(q.Y - r.Y, r.Y - p.Y, p.Y - q.Y) / area;
         Vector3 perY = new Vector3(r.X - q.X, p.X - r.X, q.X - p.X) / area;
-        int endRow = Math.Min(FirstSample(MathF.Max(p.Y, MathF.Max(q.Y, r.Y))), Side);
-        for (int y = Math.Max(FirstSample(MathF.Min(p.Y, MathF.Min(q.Y, r.Y))), 0); y < endRow; y++)
+        endRow = Math.Min(FirstSample(MathF.Max(p.Y, MathF.Max(q.Y, r.Y))), endRow);
+        for (int y = Math.Max(FirstSample(MathF.Min(p.Y, MathF.Min(q.Y, r.Y))), firstRow); y < endRow; y++)
         {
             (float left, float right) = (float.MaxValue, float.MinValue);
             Cross(p, q, y + 0.5f, ref left, ref right);
@@ -67,30 +112,6 @@ internal sealed class PortraitCanvas : IDisposable
         }
     }
 
-    /// <summary>The samples averaged into premultiplied pixels.</summary>
-    public byte[] Resolve()
-    {
-        byte[] pixels = new byte[size * size * 4];
-        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int i = 0; i < packed.Length; i++)
-        {
-            int first = i / size * 2 * Side + i % size * 2;
-            Vector4 sum = colors[first] + colors[first + 1] + colors[first + Side] + colors[first + Side + 1];
-            if (sum.W > 0f)
-                packed[i] = Color.FromVector(sum / 4f).Pack();
-        }
-
-        return pixels;
-    }
-
-    public void Dispose()
-    {
-        ArrayPool<Vector4>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
-    }
-
-    private static int FirstSample(float from) => (int)MathF.Ceiling(from - 0.5f);
-
     // Always worked out from the upper end, so that two triangles agree on the edge they share and leave no crack.
     private static void Cross(Vector3 from, Vector3 to, float y, ref float left, ref float right)
     {
@@ -114,4 +135,7 @@ internal sealed class PortraitCanvas : IDisposable
 
     /// <summary>A lit corner: x and y in samples, z its distance.</summary>
     public readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color);
+
+    /// <param name="Area">Twice the area on the canvas, in samples.</param>
+    private readonly record struct Triangle(Corner A, Corner B, Corner C, Material Material, float Area);
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tavrin.Engine;
 
@@ -34,15 +33,15 @@ public sealed class Sprite : Asset
     /// <summary>The same picture without its colours.</summary>
     public Sprite Grey => field ??= new Sprite(Size.X, Size.Y, PaintGrey, Border) { Name = Name };
 
-    /// <summary>From an SVG document, stretched to the design size. It is not parsed until it is drawn.</summary>
+    /// <summary>From an SVG document, stretched to the design size. It is parsed beside the game before it is drawn.</summary>
     public static Sprite FromSvg(string svg, float width, float height, Border border = default)
     {
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var document = new SvgPicture(svg);
         return new Sprite(width, height, Paint, border);
 
         void Paint(SKCanvas canvas)
         {
-            SKPicture picture = document.Value.Picture ?? throw new InvalidDataException("The SVG has no picture.");
+            SKPicture picture = document.Document.Picture ?? throw new InvalidDataException("The SVG has no picture.");
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
