@@ -10,6 +10,7 @@ internal sealed class PlayLog
     private double lastGain;
     private double start;
     private long lastGold;
+    private long earned;
     private double lastSample;
 
     // Each start of the game begins its clock afresh, so the time before a quit, and away, is carried over.
@@ -41,16 +42,20 @@ internal sealed class PlayLog
 
     public void Sample(int missions)
     {
+        // The purse is noted before the game runs, after the spending, so that only earnings count.
+        earned += Math.Max(0, GameData.Instance.gold - lastGold);
+        lastGold = GameData.Instance.gold;
         Missions = missions;
         LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Now - lastGain) / 60);
         if (Now - lastSample < 60)
             return;
 
-        // Spending lowers the purse, so earnings are counted from the rises alone.
-        long gold = GameData.Instance.gold;
-        samples.Add((Now - start, missions, GameData.Instance.level, Math.Max(0, gold - lastGold) / (Now - lastSample)));
-        (lastGold, lastSample) = (gold, Now);
+        samples.Add((Now - start, missions, GameData.Instance.level, earned / (Now - lastSample)));
+        (earned, lastSample) = (0, Now);
     }
+
+    /// <summary>Gold earned a second over the last ten minutes or so.</summary>
+    public double RecentGoldPerSecond => samples.Count == 0 ? 0 : samples.TakeLast(10).Average(sample => sample.GoldPerSecond);
 
     public void NoteGold() => lastGold = GameData.Instance.gold;
 

@@ -47,6 +47,17 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>Sells what the stacks that warn of being full hold, so that the line behind them keeps running.</summary>
+    private void SellFullStacks()
+    {
+        foreach (int material in Scenes.FindAll<StorageHud>().Where(hud => hud.maxNode.ActiveInHierarchy && hud.storage is not null)
+                     .Select(hud => hud.storage!.configMaterialId).Distinct().ToList())
+        {
+            driver.SellGoods(material);
+            log.Gained();
+        }
+    }
+
     private void FillOrders()
     {
         foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())

@@ -77,8 +77,12 @@ internal sealed partial class Player
 
     private bool UnlockDistrict(int id)
     {
-        if (CommunityManager.Instance.Get(id) is not { unlock: false } district || !Data.SubItemCheckNoTip(district.cfg.needItem))
+        if (CommunityManager.Instance.Get(id) is not { unlock: false } district || Data.level < district.cfg.unlockLevel
+            || !Data.SubItemCheckNoTip(district.cfg.needItem))
+        {
             return false;
+        }
+
         driver.UnlockDistrict(id);
         return true;
     }
@@ -191,12 +195,16 @@ internal sealed partial class Player
     private int? CheapestIn(int area) => Upgrades().Where(step => Factory.GetAreaIdByFacility(step.Id) == area)
         .OrderBy(step => Gold(step.Next.costItems)).Select(step => (int?)step.Id).FirstOrDefault();
 
-    /// <summary>Every unlock or upgrade that the plant offers now, whatever its price; a site to build counts too.</summary>
+    /// <summary>
+    /// Every unlock or upgrade that the plant offers now, whatever its price; a site to build counts too. A facility
+    /// that opens with another is upgraded on its own once open.
+    /// </summary>
     private static IEnumerable<(int Id, FacilityLevelConfig Next)> Upgrades() =>
         Rows.GetAllFacilityConfig()
             .Where(row => Plant.IsUnlock(Factory.GetAreaIdByFacility(row.id)))
             .Where(row => Plant.IsUnlock(row.id) || row.unlock_phase.Length == 0 || CanStartSite(row))
-            .Where(row => Rows.GetMainFacilityByLinkID(row.id) <= 0 && (row.restrict <= 0 || Plant.IsUnlock(row.restrict)))
+            .Where(row => Plant.IsUnlock(row.id) || Rows.GetMainFacilityByLinkID(row.id) <= 0)
+            .Where(row => row.restrict <= 0 || Plant.IsUnlock(row.restrict))
             .Where(row => LevelOf(row.id) + 1 < row.levels.Length)
             .Select(row => (row.id, Next: row.levels[LevelOf(row.id) + 1]))
             .Where(step => step.Next.needAreaLv <= Data.GetFactoryAreaLevel(Factory.GetAreaIdByFacility(step.id)));
@@ -212,6 +220,8 @@ internal sealed partial class Player
     /// <summary>Buys the cheapest upgrade of a facility or an area when it costs little of the purse: the mission comes first.</summary>
     private bool Spend(TaskManager.RuntimeTaskData task)
     {
+        if (IsShortOfLevel(task) && SpendOnExperience() is { } spent)
+            return spent;
         double share = IsShortOfLevel(task) ? 1 : 0.5;
         List<(int Price, Action Buy)> offers =
         [
@@ -233,7 +243,7 @@ internal sealed partial class Player
             .Where(pair => Data.GetFactoryAreaExp(pair.row.id) >= pair.step.exp)
             .Select(pair => (pair.row.id, pair.step.upgrade_Items));
 
-    /// <summary>The gold that a mission's site asks, kept back from other spending.</summary>
+    /// <summary>The gold that a mission's site or district asks, kept back from other spending.</summary>
     private static int SavingFor(TaskManager.RuntimeTaskData task) =>
         TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) switch
         {
@@ -241,6 +251,8 @@ internal sealed partial class Player
                 Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
             { Kind: TaskType.UnlockArea } goal when Rows.GetFacilityAreaConfigById(goal.Id) is { } row =>
                 Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+            { Kind: TaskType.UnlockCommunityArea } goal when CommunityManager.Instance.Get(goal.Id) is { unlock: false } district =>
+                Gold(district.cfg.needItem),
             _ => 0,
         };
 
@@ -269,7 +281,7 @@ internal sealed partial class Player
 
     private static string Why(TaskManager.RuntimeTaskData task) =>
         $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}"
-        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "")
+        + (IsShortOfLevel(task) ? ", short of the player level it needs" + ExperienceState() : "")
         + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UpgradeAreaToLv } goal ? AreaState(goal.Id) : "");
 
     private static string AreaState(int id)

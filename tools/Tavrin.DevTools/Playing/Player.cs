@@ -46,7 +46,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
             PlayRound(task);
             log.Sample(Done);
             if (rounds % 60 == 0)
-                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}");
+                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}, {log.RecentGoldPerSecond:F0} gold/s");
         }
 
         log.Sample(Done);
@@ -66,11 +66,13 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         if (driver.TryOpenBoxes())
             log.Gained();
         FillOrders();
+        SellFullStacks();
         CollectSites();
         if (Pursue(task) || Spend(task))
             log.Gained();
 
         driver.GoToPlant();
+        log.NoteGold();
         driver.Run(Round);
         ComeAndGo();
     }
