@@ -3,11 +3,15 @@ using System.Text;
 
 namespace Tavrin.DevTools;
 
-/// <summary>What a scripted game came to over time: missions, level, gold per second, and the longest idle stretch.</summary>
+/// <summary>
+/// What a scripted game came to over time: missions, level, gold per second, and the longest stretch with nothing
+/// bought or claimed, in the first half hour and in all.
+/// </summary>
 internal sealed class PlayLog
 {
     private readonly List<(double Seconds, int Missions, int Level, double GoldPerSecond)> samples = [];
     private double lastGain;
+    private long lastProgress;
     private double start;
     private long lastGold;
     private long earned;
@@ -20,6 +24,9 @@ internal sealed class PlayLog
 
     public double Hours => (Now - start) / 3600;
 
+    /// <summary>Game hours up to the last sample, which outlive the game that a fault ended.</summary>
+    public double PlayedHours { get; private set; }
+
     private double Now => carried + Time.Now;
 
     /// <summary>Before a quit: the time played so far, and the time to be spent away, are kept.</summary>
@@ -31,14 +38,17 @@ internal sealed class PlayLog
 
     public double LongestWaitMinutes { get; private set; }
 
+    public double LongestEarlyWaitMinutes { get; private set; }
+
+    /// <summary>The game minute at which the longest wait had lasted longest.</summary>
+    public double LongestWaitEnd { get; private set; }
+
     public void Begin()
     {
         start = lastGain = lastSample = Now;
         lastGold = GameData.Instance.gold;
+        lastProgress = PlayTally.Progress();
     }
-
-    /// <summary>Something was bought or claimed: the wait is over.</summary>
-    public void Gained() => lastGain = Now;
 
     public void Sample(int missions)
     {
@@ -46,7 +56,15 @@ internal sealed class PlayLog
         earned += Math.Max(0, GameData.Instance.gold - lastGold);
         lastGold = GameData.Instance.gold;
         Missions = missions;
-        LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Now - lastGain) / 60);
+        PlayedHours = Hours;
+
+        // A wait ends when something is bought or claimed, whatever the player tapped in between.
+        if (PlayTally.Progress() is var progress && progress != lastProgress)
+            (lastProgress, lastGain) = (progress, Now);
+        if ((Now - lastGain) / 60 > LongestWaitMinutes)
+            (LongestWaitMinutes, LongestWaitEnd) = ((Now - lastGain) / 60, PlayedHours * 60);
+        if (PlayedHours <= 0.5)
+            LongestEarlyWaitMinutes = LongestWaitMinutes;
         if (Now - lastSample < 60)
             return;
 

@@ -5,6 +5,10 @@ namespace Tavrin.DevTools;
 /// <summary>A scripted player from a fresh install to the last mission, by pointer alone.</summary>
 internal static class PlayVerb
 {
+    private const double FewestHours = 5;
+    private const double MostHours = 8;
+    private const double LongestWaitMinutes = 10;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Of the game's randomness.", DefaultValueFactory = _ => 1 };
@@ -33,11 +37,13 @@ internal static class PlayVerb
         var log = new PlayLog();
         int errors = 0;
         string? stuck = null;
+        bool whole = false;
         try
         {
             using var driver = new Driver(setup, tutorial: true);
             var player = new Player(driver, log, seed);
             stuck = player.Play(until ?? int.MaxValue);
+            whole = until is not null || IsWhole(log);
         }
         catch (DriverException exception)
         {
@@ -52,8 +58,28 @@ internal static class PlayVerb
             log.WriteChart(chart);
 
         int all = Tables.All<TaskConfig>().Length;
-        bool finished = until is { } k ? log.Missions >= Math.Min(k, all) : log.Missions == all;
-        Console.WriteLine($"missions={log.Missions}/{all} hours={log.Hours:F2} longest_wait_min={log.LongestWaitMinutes:F1} errors={errors}");
+        bool finished = until is { } k ? log.Missions >= Math.Min(k, all) : log.Missions == all && whole;
+        Console.WriteLine($"missions={log.Missions}/{all} hours={log.PlayedHours:F2} longest_wait_min={log.LongestWaitMinutes:F1} "
+            + $"(minute {log.LongestWaitEnd:F0}) first_half_hour_wait_min={log.LongestEarlyWaitMinutes:F1} errors={errors}");
         return finished && errors == 0 && stuck is null ? 0 : 1;
+    }
+
+    /// <summary>Says whether a finished game built every factory, used every facility kind and met every mission kind, at pace.</summary>
+    private static bool IsWhole(PlayLog log)
+    {
+        string[] factories = [.. PlayTally.MissingFactories()];
+        var kinds = PlayTally.FacilityKinds().ToList();
+        string[] unused = [.. kinds.Where(kind => kind.Open == 0).Select(kind => kind.Kind)];
+        (TaskType[] sent, TaskType[] met) = PlayTally.MissionKinds();
+        TaskType[] unmet = [.. sent.Except(met)];
+        Console.WriteLine($"factories_missing={factories.Length} facility_kinds={kinds.Count - unused.Length}/{kinds.Count} "
+            + $"upgraded_kinds={kinds.Count(kind => kind.Upgraded > 0)} mission_kinds={met.Length}/{sent.Length}");
+        foreach (string missing in factories.Concat(unused).Concat(unmet.Select(kind => $"{kind}")))
+            Console.Error.WriteLine($"Never built or met: {missing}");
+
+        bool atPace = log.PlayedHours is >= FewestHours and <= MostHours && log.LongestWaitMinutes <= LongestWaitMinutes;
+        if (!atPace)
+            Console.Error.WriteLine($"Off pace: the game takes {FewestHours} to {MostHours} hours, with no wait over {LongestWaitMinutes} minutes.");
+        return factories.Length == 0 && unused.Length == 0 && unmet.Length == 0 && atPace;
     }
 }

@@ -56,20 +56,16 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
     private void PlayRound(TaskManager.RuntimeTaskData task)
     {
         if (driver.TryClaimMission())
-        {
-            log.Gained();
             return;
-        }
 
         KeepTrucksGoing();
         DoRounds();
-        if (driver.TryOpenBoxes())
-            log.Gained();
+        _ = driver.TryOpenBoxes();
         FillOrders();
         SellFullStacks();
         CollectSites();
-        if (Pursue(task) || Spend(task))
-            log.Gained();
+        if (!Pursue(task))
+            Spend(task);
 
         driver.GoToPlant();
         log.NoteGold();
@@ -103,7 +99,6 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         {
             driver.Run(3);
             driver.Use(UIManager.Instance.FindUI<OfflinePanel>()!.OnGet);
-            log.Gained();
         }
 
         driver.Dismiss();

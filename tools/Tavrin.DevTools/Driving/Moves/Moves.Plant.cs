@@ -20,7 +20,20 @@ public static partial class Moves
     public static FacilityAreaPanel OpenArea(this Driver driver, int areaId)
     {
         if (Ui.FindUI<FacilityAreaPanel>() is not { } open || open.areaID != areaId || TopPanel()?.ui != open)
-            driver.TapSite(areaId);
+        {
+            // A worker walking by may take the tap: the player closes what it opened and taps again.
+            for (int tries = 1; ; tries++)
+            {
+                driver.TapSite(areaId);
+                if (driver.TryRunUntil(() => TopPanel()?.ui is FacilityAreaPanel, 2))
+                    break;
+                if (tries == 3)
+                    throw new DriverException($"A tap on area {areaId} opened {TopPanel()?.uiName ?? "nothing"}, not its panel.");
+                driver.Dismiss();
+                driver.Run(1);
+            }
+        }
+
         FacilityAreaPanel panel = driver.Await<FacilityAreaPanel>();
 
         // A tap on crowded ground may open a neighbour: the arrows turn the panel to the area meant.
