@@ -33,6 +33,9 @@ internal sealed class PlayLog
     public void Quitting(TimeSpan away)
     {
         carried += Time.Now + away.TotalSeconds;
+
+        // Time away is no wait: nothing can be bought while the game is closed.
+        lastGain += away.TotalSeconds;
         lastGold = long.MaxValue;
     }
 

@@ -13,27 +13,33 @@ internal static class PlayVerb
     {
         var seed = new Option<int>("--seed") { Description = "Of the game's randomness.", DefaultValueFactory = _ => 1 };
         var until = new Option<int?>("--until-mission") { Description = "Stop once this many missions are claimed." };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Keep the saved game in this folder." };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Keep the saved game in this folder, or go on with the one it holds." };
+        var twice = new Option<bool>("--twice") { Description = "Play twice, into two folders under the data folder, and compare the saved games." };
         var chart = new Option<string?>("--chart") { Description = "Write gold per second, level and missions over time to this SVG." };
-        var command = new Command("play", "Play from a fresh install to the last mission.") { seed, until, dataDir, chart };
-        command.SetAction(line => Run(line.GetValue(seed), line.GetValue(until), line.GetValue(dataDir), line.GetValue(chart)));
+        var command = new Command("play", "Play from a fresh install, or a saved game, to the last mission.") { seed, until, dataDir, chart, twice };
+        command.SetAction(line => line.GetValue(twice)
+            ? RunTwice(line.GetValue(seed), line.GetValue(until), line.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), $"play-twice-{line.GetValue(seed)}"), line.GetValue(chart))
+            : Run(line.GetValue(seed), line.GetValue(until), line.GetValue(dataDir), line.GetValue(chart)));
         return command;
+    }
+
+    /// <summary>Plays the same seed twice into two fresh folders, and fails unless they hold the same saved game.</summary>
+    private static int RunTwice(int seed, int? until, string folder, string? chart)
+    {
+        string first = Path.Combine(folder, "first"), second = Path.Combine(folder, "second");
+        foreach (string fresh in new[] { first, second }.Where(Directory.Exists))
+            Directory.Delete(fresh, recursive: true);
+
+        int code = Run(seed, until, first, chart) | Run(seed, until, second, null);
+        List<string> differences = SaveFolder.Differences(first, second);
+        differences.ForEach(name => Console.Error.WriteLine($"The two games saved {name} differently."));
+        Console.WriteLine($"same_state={(differences.Count == 0 ? "yes" : "no")} files={Directory.GetFiles(first, "*", SearchOption.AllDirectories).Length}");
+        return differences.Count == 0 ? code : 1;
     }
 
     private static int Run(int seed, int? until, string? dataDir, string? chart)
     {
-        WorldSetup setup = GameContent.CreateSetup() with { Seed = seed };
-        if (dataDir is not null)
-        {
-            Directory.CreateDirectory(dataDir);
-            setup = setup with
-            {
-                Store = new FilePrefsStore(dataDir),
-                Bridge = GameContent.CreateSdk(new Tavrin.Services.FolderStorage(dataDir), new Tavrin.Services.StepDispatcher()),
-                DataFolder = dataDir,
-            };
-        }
-
+        WorldSetup setup = SaveFolder.Keep(GameContent.CreateSetup() with { Seed = seed }, dataDir);
         var log = new PlayLog();
         int errors = 0;
         string? stuck = null;
