@@ -6,6 +6,9 @@ internal sealed partial class Player
     /// <summary>Tokens for one draw in the lab, as its page shows.</summary>
     private const int DrawPrice = 5;
 
+    /// <summary>A facility not yet open is worth this many upgrades of the same price: it is new work for the plant.</summary>
+    private const int NewFacilityPull = 4;
+
     private static GameDataHelp Rows => GameDataHelp.Instance;
 
     private static FactoryDataManager Plant => FactoryDataManager.Instance;
@@ -223,17 +226,23 @@ internal sealed partial class Player
         if (IsShortOfLevel(task) && SpendOnExperience() is { } spent)
             return spent;
         double share = IsShortOfLevel(task) ? 1 : 0.5;
-        List<(int Price, Action Buy)> offers =
+        List<(int Rank, int Price, Action Buy)> offers =
         [
-            .. Upgrades().Where(step => Afford(step.Next.costItems)).Select(step => (Gold(step.Next.costItems), (Action)(() => Buy(step.Id)))),
-            .. AreaUpgrades().Where(step => Afford(step.Price)).Select(step => (Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
+            .. Upgrades().Where(step => Afford(step.Next.costItems))
+                .Select(step => (Rank(step), Gold(step.Next.costItems), (Action)(() => Buy(step.Id)))),
+            .. AreaUpgrades().Where(step => Afford(step.Price))
+                .Select(step => (Gold(step.Price), Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
         int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);
-        if (offers.Count == 0 || offers.MinBy(offer => offer.Price) is var (price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
+        if (offers.Count == 0 || offers.MinBy(offer => offer.Rank) is var (_, price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
             return false;
-        offers.MinBy(offer => offer.Price).Buy();
+        buy();
         return true;
     }
+
+    /// <summary>What an offer weighs against others: its gold, and a part of that for a facility not yet open.</summary>
+    private static int Rank((int Id, FacilityLevelConfig Next) step) =>
+        Plant.IsUnlock(step.Id) ? Gold(step.Next.costItems) : Gold(step.Next.costItems) / NewFacilityPull;
 
     /// <summary>The areas that have earned their next level.</summary>
     private static IEnumerable<(int Id, int[] Price)> AreaUpgrades() =>
