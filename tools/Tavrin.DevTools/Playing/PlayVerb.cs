@@ -39,6 +39,8 @@ internal static class PlayVerb
 
     private static int Run(int seed, int? until, string? dataDir, string? chart)
     {
+        // A game that goes on from a saved one had time before, so only a fresh install is held to the pace.
+        bool fresh = dataDir is null || !Directory.Exists(dataDir) || Directory.GetFiles(dataDir).Length == 0;
         WorldSetup setup = SaveFolder.Keep(GameContent.CreateSetup() with { Seed = seed }, dataDir);
         var log = new PlayLog();
         int errors = 0;
@@ -49,7 +51,7 @@ internal static class PlayVerb
             using var driver = new Driver(setup, tutorial: true);
             var player = new Player(driver, log, seed);
             stuck = player.Play(until ?? int.MaxValue);
-            whole = until is not null || IsWhole(log);
+            whole = until is not null || IsWhole(log, fresh);
         }
         catch (DriverException exception)
         {
@@ -70,8 +72,11 @@ internal static class PlayVerb
         return finished && errors == 0 && stuck is null ? 0 : 1;
     }
 
-    /// <summary>Says whether a finished game built every factory, used every facility kind and met every mission kind, at pace.</summary>
-    private static bool IsWhole(PlayLog log)
+    /// <summary>
+    /// Says whether a finished game built every factory, used every facility kind and met every mission kind, and, from
+    /// a fresh install, at pace.
+    /// </summary>
+    private static bool IsWhole(PlayLog log, bool fresh)
     {
         string[] factories = [.. PlayTally.MissingFactories()];
         var kinds = PlayTally.FacilityKinds().ToList();
@@ -83,7 +88,7 @@ internal static class PlayVerb
         foreach (string missing in factories.Concat(unused).Concat(unmet.Select(kind => $"{kind}")))
             Console.Error.WriteLine($"Never built or met: {missing}");
 
-        bool atPace = log.PlayedHours is >= FewestHours and <= MostHours && log.LongestWaitMinutes <= LongestWaitMinutes;
+        bool atPace = !fresh || log.PlayedHours is >= FewestHours and <= MostHours && log.LongestWaitMinutes <= LongestWaitMinutes;
         if (!atPace)
             Console.Error.WriteLine($"Off pace: the game takes {FewestHours} to {MostHours} hours, with no wait over {LongestWaitMinutes} minutes.");
         return factories.Length == 0 && unused.Length == 0 && unmet.Length == 0 && atPace;

@@ -96,7 +96,7 @@ public static partial class Moves
         driver.Use(driver.Await<ConfirmPanel>().OnDone);
     }
 
-    /// <summary>Repairs every worn machine and empties every bank.</summary>
+    /// <summary>Repairs every worn machine and empties every bank; one that another tap has seen to by then is passed over.</summary>
     public static void DoRounds(this Driver driver)
     {
         Action[] chores =
@@ -108,7 +108,7 @@ public static partial class Moves
         foreach (Action chore in chores)
         {
             driver.GoToPlant();
-            driver.Use(chore);
+            _ = driver.TryUse(chore, out _, wait: 1);
         }
     }
 
