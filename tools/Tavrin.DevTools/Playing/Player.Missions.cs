@@ -23,7 +23,7 @@ internal sealed partial class Player
         return kind switch
         {
             TaskType.UnlockCommunityArea => UnlockDistrict(goal.Id),
-            TaskType.UnlockFactory => Construct(goal.Id, Rows.GetFactoryConfigById(goal.Id)!.unlock_Items, Rows.GetFactoryConfigById(goal.Id)!.unlock_phase),
+            TaskType.UnlockFactory => Construct(goal.Id, Rows.GetFactoryConfigById(goal.Id)!.unlock_phase),
             TaskType.UnlockArea when Factory.GetFactoryTypeById(goal.Id) != FactoryType.WasteRecycling => UnlockAreaAway(goal.Id),
             TaskType.UnlockArea => UnlockArea(goal.Id),
             TaskType.UnlockFacility => RaiseFacility(goal.Id),
@@ -105,7 +105,7 @@ internal sealed partial class Player
     {
         AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
         if (row.unlock_phase.Length > 0)
-            return Construct(id, row.unlock_Items, row.unlock_phase);
+            return Construct(id, row.unlock_phase);
         if (!Afford(row.unlock_Items))
             return false;
         driver.FollowMission();
@@ -114,7 +114,7 @@ internal sealed partial class Player
     }
 
     /// <summary>Starts a site that is built in phases, or takes its award once built, by the mission's Go.</summary>
-    private bool Construct(int id, int[] price, BuildingPhaseConfig[] phases)
+    private bool Construct(int id, BuildingPhaseConfig[] phases)
     {
         if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out BuildingManager.BuildingPhaseData? site))
         {
@@ -126,8 +126,9 @@ internal sealed partial class Player
             return true;
         }
 
-        if (phases is not [var first, ..] || Data.level < first.levelRequire || !Afford(price)
-            || !first.needItem.Zip(first.num).All(cost => Data.GetItemNum(cost.First) >= cost.Second + Cost(price, cost.First)))
+        // The site's panel charges the first phase alone; the sign shows that same price.
+        if (phases is not [var first, ..] || Data.level < first.levelRequire
+            || !first.needItem.Zip(first.num).All(cost => Data.GetItemNum(cost.First) >= cost.Second))
         {
             return false;
         }
@@ -136,8 +137,6 @@ internal sealed partial class Player
         driver.Use(driver.Await<BuildPanel>().OnBuild);
         driver.Dismiss();
         return true;
-
-        static int Cost(int[] price, int item) => price.Chunk(2).Where(pair => pair[0] == item).Sum(pair => pair[1]);
     }
 
     /// <summary>Unlocks or upgrades a facility, raising its area first when the next level needs it.</summary>
@@ -256,10 +255,9 @@ internal sealed partial class Player
     private static int SavingFor(TaskManager.RuntimeTaskData task) =>
         TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) switch
         {
-            { Kind: TaskType.UnlockFactory } goal when Rows.GetFactoryConfigById(goal.Id) is { } row =>
-                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+            { Kind: TaskType.UnlockFactory } goal when Rows.GetFactoryConfigById(goal.Id) is { } row => PhaseGold(row.unlock_phase),
             { Kind: TaskType.UnlockArea } goal when Rows.GetFacilityAreaConfigById(goal.Id) is { } row =>
-                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+                row.unlock_phase.Length > 0 ? PhaseGold(row.unlock_phase) : Gold(row.unlock_Items),
             { Kind: TaskType.UnlockCommunityArea } goal when CommunityManager.Instance.Get(goal.Id) is { unlock: false } district =>
                 Gold(district.cfg.needItem),
             _ => 0,

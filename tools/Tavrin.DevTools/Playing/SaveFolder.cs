@@ -1,7 +1,7 @@
 namespace Tavrin.DevTools;
 
 /// <summary>A game saved in a folder: played into, continued from, and compared with another.</summary>
-internal static class SaveFolder
+public static class SaveFolder
 {
     /// <summary>The setup that keeps the saved game in the folder, and continues the game that it holds already.</summary>
     public static WorldSetup Keep(WorldSetup setup, string? folder)
