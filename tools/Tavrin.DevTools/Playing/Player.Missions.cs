@@ -288,7 +288,9 @@ internal sealed partial class Player
 
     private static string Why(TaskManager.RuntimeTaskData task) =>
         $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}"
-        + (IsShortOfLevel(task) ? ", short of the player level it needs" + ExperienceState() : "")
+        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "") + ExperienceState()
+        + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { } site && BuildingManager.Instance.TryGetBuildingPhaseData(site.Id, out BuildingManager.BuildingPhaseData? building)
+            ? $"; site {site.Id} phase {building.PhaseIdx} at {building.BuildingTime:F0}/{building.PhaseTime:F0} s, running {building.IsRun}, rewarded {building.IsRewarded}" : "")
         + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UpgradeAreaToLv } goal ? AreaState(goal.Id) : "");
 
     private static string AreaState(int id)
