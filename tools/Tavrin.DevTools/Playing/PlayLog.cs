@@ -3,13 +3,18 @@ using System.Text;
 
 namespace Tavrin.DevTools;
 
-/// <summary>What a scripted game came to over time: missions, level, gold per second, and the longest idle stretch.</summary>
+/// <summary>
+/// What a scripted game came to over time: missions, level, gold per second, and the longest stretch with nothing
+/// bought or claimed, in the first half hour and in all.
+/// </summary>
 internal sealed class PlayLog
 {
     private readonly List<(double Seconds, int Missions, int Level, double GoldPerSecond)> samples = [];
     private double lastGain;
+    private long lastProgress;
     private double start;
     private long lastGold;
+    private long earned;
     private double lastSample;
 
     // Each start of the game begins its clock afresh, so the time before a quit, and away, is carried over.
@@ -19,38 +24,59 @@ internal sealed class PlayLog
 
     public double Hours => (Now - start) / 3600;
 
+    /// <summary>Game hours up to the last sample, which outlive the game that a fault ended.</summary>
+    public double PlayedHours { get; private set; }
+
     private double Now => carried + Time.Now;
 
     /// <summary>Before a quit: the time played so far, and the time to be spent away, are kept.</summary>
     public void Quitting(TimeSpan away)
     {
         carried += Time.Now + away.TotalSeconds;
+
+        // Time away is no wait: nothing can be bought while the game is closed.
+        lastGain += away.TotalSeconds;
         lastGold = long.MaxValue;
     }
 
     public double LongestWaitMinutes { get; private set; }
 
+    public double LongestEarlyWaitMinutes { get; private set; }
+
+    /// <summary>The game minute at which the longest wait had lasted longest.</summary>
+    public double LongestWaitEnd { get; private set; }
+
     public void Begin()
     {
         start = lastGain = lastSample = Now;
         lastGold = GameData.Instance.gold;
+        lastProgress = PlayTally.Progress();
     }
-
-    /// <summary>Something was bought or claimed: the wait is over.</summary>
-    public void Gained() => lastGain = Now;
 
     public void Sample(int missions)
     {
+        // The purse is noted before the game runs, after the spending, so that only earnings count.
+        earned += Math.Max(0, GameData.Instance.gold - lastGold);
+        lastGold = GameData.Instance.gold;
         Missions = missions;
-        LongestWaitMinutes = Math.Max(LongestWaitMinutes, (Now - lastGain) / 60);
+        PlayedHours = Hours;
+
+        // A wait ends when something is bought or claimed, whatever the player tapped in between.
+        if (PlayTally.Progress() is var progress && progress != lastProgress)
+            (lastProgress, lastGain) = (progress, Now);
+        if ((Now - lastGain) / 60 > LongestWaitMinutes)
+            (LongestWaitMinutes, LongestWaitEnd) = ((Now - lastGain) / 60, PlayedHours * 60);
+        if (PlayedHours <= 0.5)
+            LongestEarlyWaitMinutes = LongestWaitMinutes;
         if (Now - lastSample < 60)
             return;
 
-        // Spending lowers the purse, so earnings are counted from the rises alone.
-        long gold = GameData.Instance.gold;
-        samples.Add((Now - start, missions, GameData.Instance.level, Math.Max(0, gold - lastGold) / (Now - lastSample)));
-        (lastGold, lastSample) = (gold, Now);
+        samples.Add((Now - start, missions, GameData.Instance.level, earned / (Now - lastSample)));
+        (earned, lastSample) = (0, Now);
     }
+
+    /// <summary>Gold earned a second over the last ten minutes or so.</summary>
+    public double RecentGoldPerSecond => samples.Count == 0 ? 0 : samples.TakeLast(10).Average(sample => sample.GoldPerSecond);
 
     public void NoteGold() => lastGold = GameData.Instance.gold;
 

@@ -12,7 +12,6 @@ internal sealed partial class Player
             if (!Moves.CanStartRun(district.id))
                 continue;
             driver.StartRun(district.id);
-            log.Gained();
         }
     }
 
@@ -28,8 +27,7 @@ internal sealed partial class Player
         foreach (Action chore in chores)
         {
             driver.GoToPlant();
-            if (driver.TryUse(chore, out _, wait: 1))
-                log.Gained();
+            _ = driver.TryUse(chore, out _, wait: 1);
         }
     }
 
@@ -43,7 +41,16 @@ internal sealed partial class Player
                 continue;
             driver.Use(driver.Await<BuildPanel>().OnReward);
             driver.Dismiss();
-            log.Gained();
+        }
+    }
+
+    /// <summary>Sells what the stacks that warn of being full hold, so that the line behind them keeps running.</summary>
+    private void SellFullStacks()
+    {
+        foreach (int material in Scenes.FindAll<StorageHud>().Where(hud => hud.maxNode.ActiveInHierarchy && hud.storage is not null)
+                     .Select(hud => hud.storage!.configMaterialId).Distinct().ToList())
+        {
+            driver.SellGoods(material);
         }
     }
 
@@ -59,7 +66,6 @@ internal sealed partial class Player
 
             driver.Use(driver.OpenOrder(district.id).OnSell);
             driver.Dismiss();
-            log.Gained();
         }
     }
 }

@@ -6,6 +6,9 @@ internal sealed partial class Player
     /// <summary>Tokens for one draw in the lab, as its page shows.</summary>
     private const int DrawPrice = 5;
 
+    /// <summary>A facility not yet open is worth this many upgrades of the same price: it is new work for the plant.</summary>
+    private const int NewFacilityPull = 4;
+
     private static GameDataHelp Rows => GameDataHelp.Instance;
 
     private static FactoryDataManager Plant => FactoryDataManager.Instance;
@@ -20,7 +23,7 @@ internal sealed partial class Player
         return kind switch
         {
             TaskType.UnlockCommunityArea => UnlockDistrict(goal.Id),
-            TaskType.UnlockFactory => Construct(goal.Id, Rows.GetFactoryConfigById(goal.Id)!.unlock_Items, Rows.GetFactoryConfigById(goal.Id)!.unlock_phase),
+            TaskType.UnlockFactory => Construct(goal.Id, Rows.GetFactoryConfigById(goal.Id)!.unlock_phase),
             TaskType.UnlockArea when Factory.GetFactoryTypeById(goal.Id) != FactoryType.WasteRecycling => UnlockAreaAway(goal.Id),
             TaskType.UnlockArea => UnlockArea(goal.Id),
             TaskType.UnlockFacility => RaiseFacility(goal.Id),
@@ -77,8 +80,12 @@ internal sealed partial class Player
 
     private bool UnlockDistrict(int id)
     {
-        if (CommunityManager.Instance.Get(id) is not { unlock: false } district || !Data.SubItemCheckNoTip(district.cfg.needItem))
+        if (CommunityManager.Instance.Get(id) is not { unlock: false } district || Data.level < district.cfg.unlockLevel
+            || !Data.SubItemCheckNoTip(district.cfg.needItem))
+        {
             return false;
+        }
+
         driver.UnlockDistrict(id);
         return true;
     }
@@ -98,7 +105,7 @@ internal sealed partial class Player
     {
         AreaConfig row = Rows.GetFacilityAreaConfigById(id)!;
         if (row.unlock_phase.Length > 0)
-            return Construct(id, row.unlock_Items, row.unlock_phase);
+            return Construct(id, row.unlock_phase);
         if (!Afford(row.unlock_Items))
             return false;
         driver.FollowMission();
@@ -107,7 +114,7 @@ internal sealed partial class Player
     }
 
     /// <summary>Starts a site that is built in phases, or takes its award once built, by the mission's Go.</summary>
-    private bool Construct(int id, int[] price, BuildingPhaseConfig[] phases)
+    private bool Construct(int id, BuildingPhaseConfig[] phases)
     {
         if (BuildingManager.Instance.TryGetBuildingPhaseData(id, out BuildingManager.BuildingPhaseData? site))
         {
@@ -119,8 +126,9 @@ internal sealed partial class Player
             return true;
         }
 
-        if (phases is not [var first, ..] || Data.level < first.levelRequire || !Afford(price)
-            || !first.needItem.Zip(first.num).All(cost => Data.GetItemNum(cost.First) >= cost.Second + Cost(price, cost.First)))
+        // The site's panel charges the first phase alone; the sign shows that same price.
+        if (phases is not [var first, ..] || Data.level < first.levelRequire
+            || !first.needItem.Zip(first.num).All(cost => Data.GetItemNum(cost.First) >= cost.Second))
         {
             return false;
         }
@@ -129,8 +137,6 @@ internal sealed partial class Player
         driver.Use(driver.Await<BuildPanel>().OnBuild);
         driver.Dismiss();
         return true;
-
-        static int Cost(int[] price, int item) => price.Chunk(2).Where(pair => pair[0] == item).Sum(pair => pair[1]);
     }
 
     /// <summary>Unlocks or upgrades a facility, raising its area first when the next level needs it.</summary>
@@ -191,12 +197,16 @@ internal sealed partial class Player
     private int? CheapestIn(int area) => Upgrades().Where(step => Factory.GetAreaIdByFacility(step.Id) == area)
         .OrderBy(step => Gold(step.Next.costItems)).Select(step => (int?)step.Id).FirstOrDefault();
 
-    /// <summary>Every unlock or upgrade that the plant offers now, whatever its price; a site to build counts too.</summary>
+    /// <summary>
+    /// Every unlock or upgrade that the plant offers now, whatever its price; a site to build counts too. A facility
+    /// that opens with another is upgraded on its own once open.
+    /// </summary>
     private static IEnumerable<(int Id, FacilityLevelConfig Next)> Upgrades() =>
         Rows.GetAllFacilityConfig()
             .Where(row => Plant.IsUnlock(Factory.GetAreaIdByFacility(row.id)))
             .Where(row => Plant.IsUnlock(row.id) || row.unlock_phase.Length == 0 || CanStartSite(row))
-            .Where(row => Rows.GetMainFacilityByLinkID(row.id) <= 0 && (row.restrict <= 0 || Plant.IsUnlock(row.restrict)))
+            .Where(row => Plant.IsUnlock(row.id) || Rows.GetMainFacilityByLinkID(row.id) <= 0)
+            .Where(row => row.restrict <= 0 || Plant.IsUnlock(row.restrict))
             .Where(row => LevelOf(row.id) + 1 < row.levels.Length)
             .Select(row => (row.id, Next: row.levels[LevelOf(row.id) + 1]))
             .Where(step => step.Next.needAreaLv <= Data.GetFactoryAreaLevel(Factory.GetAreaIdByFacility(step.id)));
@@ -212,18 +222,26 @@ internal sealed partial class Player
     /// <summary>Buys the cheapest upgrade of a facility or an area when it costs little of the purse: the mission comes first.</summary>
     private bool Spend(TaskManager.RuntimeTaskData task)
     {
+        if (IsShortOfLevel(task) && SpendOnExperience() is { } spent)
+            return spent;
         double share = IsShortOfLevel(task) ? 1 : 0.5;
-        List<(int Price, Action Buy)> offers =
+        List<(int Rank, int Price, Action Buy)> offers =
         [
-            .. Upgrades().Where(step => Afford(step.Next.costItems)).Select(step => (Gold(step.Next.costItems), (Action)(() => Buy(step.Id)))),
-            .. AreaUpgrades().Where(step => Afford(step.Price)).Select(step => (Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
+            .. Upgrades().Where(step => Afford(step.Next.costItems))
+                .Select(step => (Rank(step), Gold(step.Next.costItems), (Action)(() => Buy(step.Id)))),
+            .. AreaUpgrades().Where(step => Afford(step.Price))
+                .Select(step => (Gold(step.Price), Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
         int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);
-        if (offers.Count == 0 || offers.MinBy(offer => offer.Price) is var (price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
+        if (offers.Count == 0 || offers.MinBy(offer => offer.Rank) is var (_, price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
             return false;
-        offers.MinBy(offer => offer.Price).Buy();
+        buy();
         return true;
     }
+
+    /// <summary>What an offer weighs against others: its gold, and a part of that for a facility not yet open.</summary>
+    private static int Rank((int Id, FacilityLevelConfig Next) step) =>
+        Plant.IsUnlock(step.Id) ? Gold(step.Next.costItems) : Gold(step.Next.costItems) / NewFacilityPull;
 
     /// <summary>The areas that have earned their next level.</summary>
     private static IEnumerable<(int Id, int[] Price)> AreaUpgrades() =>
@@ -233,14 +251,15 @@ internal sealed partial class Player
             .Where(pair => Data.GetFactoryAreaExp(pair.row.id) >= pair.step.exp)
             .Select(pair => (pair.row.id, pair.step.upgrade_Items));
 
-    /// <summary>The gold that a mission's site asks, kept back from other spending.</summary>
+    /// <summary>The gold that a mission's site or district asks, kept back from other spending.</summary>
     private static int SavingFor(TaskManager.RuntimeTaskData task) =>
         TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) switch
         {
-            { Kind: TaskType.UnlockFactory } goal when Rows.GetFactoryConfigById(goal.Id) is { } row =>
-                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+            { Kind: TaskType.UnlockFactory } goal when Rows.GetFactoryConfigById(goal.Id) is { } row => PhaseGold(row.unlock_phase),
             { Kind: TaskType.UnlockArea } goal when Rows.GetFacilityAreaConfigById(goal.Id) is { } row =>
-                Gold(row.unlock_Items) + PhaseGold(row.unlock_phase),
+                row.unlock_phase.Length > 0 ? PhaseGold(row.unlock_phase) : Gold(row.unlock_Items),
+            { Kind: TaskType.UnlockCommunityArea } goal when CommunityManager.Instance.Get(goal.Id) is { unlock: false } district =>
+                Gold(district.cfg.needItem),
             _ => 0,
         };
 
@@ -269,7 +288,9 @@ internal sealed partial class Player
 
     private static string Why(TaskManager.RuntimeTaskData task) =>
         $"{task.Progress} after long play, with {Data.gold} gold at level {Data.level}"
-        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "")
+        + (IsShortOfLevel(task) ? ", short of the player level it needs" : "") + ExperienceState()
+        + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { } site && BuildingManager.Instance.TryGetBuildingPhaseData(site.Id, out BuildingManager.BuildingPhaseData? building)
+            ? $"; site {site.Id} phase {building.PhaseIdx} at {building.BuildingTime:F0}/{building.PhaseTime:F0} s, running {building.IsRun}, rewarded {building.IsRewarded}" : "")
         + (TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) is { Kind: TaskType.UpgradeAreaToLv } goal ? AreaState(goal.Id) : "");
 
     private static string AreaState(int id)

@@ -9,7 +9,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
     /// <summary>Game seconds between two looks round the plant.</summary>
     private const double Round = 10;
 
-    /// <summary>With nothing come of a mission for this long, the player gives up on it.</summary>
+    /// <summary>With no mission claimed and no level gained for this long, the player gives up.</summary>
     private const double StuckHours = 1.5;
 
     private const double AwayEveryHours = 1;
@@ -32,8 +32,12 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         driver.PlayTutorial();
         Console.WriteLine($"minute {log.Hours * 60:F1}: tutorial over, mission {Done + 1}, gold {Data.gold}");
         double since = 0;
+        int level = Data.level;
         for (int before = Done; TaskManager.Instance.CurrentTask is { } task && Done < missions;)
         {
+            // A level gained brings nearer a mission that waits for one.
+            if (Data.level != level)
+                (level, since) = (Data.level, log.Hours * 3600);
             if (Done != before)
             {
                 (before, since) = (Done, log.Hours * 3600);
@@ -46,7 +50,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
             PlayRound(task);
             log.Sample(Done);
             if (rounds % 60 == 0)
-                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}");
+                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}, {log.RecentGoldPerSecond:F0} gold/s");
         }
 
         log.Sample(Done);
@@ -56,21 +60,19 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
     private void PlayRound(TaskManager.RuntimeTaskData task)
     {
         if (driver.TryClaimMission())
-        {
-            log.Gained();
             return;
-        }
 
         KeepTrucksGoing();
         DoRounds();
-        if (driver.TryOpenBoxes())
-            log.Gained();
+        _ = driver.TryOpenBoxes();
         FillOrders();
+        SellFullStacks();
         CollectSites();
-        if (Pursue(task) || Spend(task))
-            log.Gained();
+        if (!Pursue(task))
+            Spend(task);
 
         driver.GoToPlant();
+        log.NoteGold();
         driver.Run(Round);
         ComeAndGo();
     }
@@ -101,7 +103,6 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         {
             driver.Run(3);
             driver.Use(UIManager.Instance.FindUI<OfflinePanel>()!.OnGet);
-            log.Gained();
         }
 
         driver.Dismiss();

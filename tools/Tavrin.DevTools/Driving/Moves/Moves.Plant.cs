@@ -20,7 +20,20 @@ public static partial class Moves
     public static FacilityAreaPanel OpenArea(this Driver driver, int areaId)
     {
         if (Ui.FindUI<FacilityAreaPanel>() is not { } open || open.areaID != areaId || TopPanel()?.ui != open)
-            driver.TapSite(areaId);
+        {
+            // A worker walking by may take the tap: the player closes what it opened and taps again.
+            for (int tries = 1; ; tries++)
+            {
+                driver.TapSite(areaId);
+                if (driver.TryRunUntil(() => TopPanel()?.ui is FacilityAreaPanel, 2))
+                    break;
+                if (tries == 3)
+                    throw new DriverException($"A tap on area {areaId} opened {TopPanel()?.uiName ?? "nothing"}, not its panel.");
+                driver.Dismiss();
+                driver.Run(1);
+            }
+        }
+
         FacilityAreaPanel panel = driver.Await<FacilityAreaPanel>();
 
         // A tap on crowded ground may open a neighbour: the arrows turn the panel to the area meant.
@@ -83,7 +96,7 @@ public static partial class Moves
         driver.Use(driver.Await<ConfirmPanel>().OnDone);
     }
 
-    /// <summary>Repairs every worn machine and empties every bank.</summary>
+    /// <summary>Repairs every worn machine and empties every bank; one that another tap has seen to by then is passed over.</summary>
     public static void DoRounds(this Driver driver)
     {
         Action[] chores =
@@ -95,7 +108,7 @@ public static partial class Moves
         foreach (Action chore in chores)
         {
             driver.GoToPlant();
-            driver.Use(chore);
+            _ = driver.TryUse(chore, out _, wait: 1);
         }
     }
 

@@ -3,11 +3,16 @@ namespace Tavrin.DevTools;
 // The warehouse, the lab and the crew, each from the home screen.
 public static partial class Moves
 {
-    /// <summary>Sells the amount that the warehouse offers first of one stored material.</summary>
+    /// <summary>A material of this type is a factory's goods, and has its own tab in the warehouse.</summary>
+    private const int GoodsType = 2;
+
+    /// <summary>Sells the amount that the warehouse offers first of one stored material, from its tab.</summary>
     public static void SellGoods(this Driver driver, int materialId)
     {
         driver.Use(driver.GoToPlant().OnWarehousePanel);
-        driver.Await<WarehousePanel>();
+        WarehousePanel panel = driver.Await<WarehousePanel>();
+        if (ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId) is { type: GoodsType })
+            driver.Tap(panel.swicthView.toggles[WarehousePanel.GoodsTab].btn);
         driver.Run(Beat);
         driver.Use(Driver.Find<WarehouseGoodsItem>(row => row.materialId == materialId && row.Object.ActiveInHierarchy).OnSell);
         driver.Use(Driver.Find<WarehouseGoodsPage>().sellView.OnSellGoods);

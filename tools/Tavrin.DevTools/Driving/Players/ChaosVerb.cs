@@ -14,15 +14,16 @@ public static class ChaosVerb
         };
         var minutes = new Option<double>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "Of the game and of the player.", DefaultValueFactory = _ => 1 };
-        var command = new Command("chaos", "Let a spendthrift or a random tapper play, after the tutorial.") { player, minutes, seed };
-        command.SetAction(line => Run(line.GetValue(player)!, line.GetValue(minutes), line.GetValue(seed)));
+        var dataDir = new Option<string?>("--data-dir") { Description = "Keep the saved game in this folder, for play to go on with." };
+        var command = new Command("chaos", "Let a spendthrift or a random tapper play, after the tutorial.") { player, minutes, seed, dataDir };
+        command.SetAction(line => Run(line.GetValue(player)!, line.GetValue(minutes), line.GetValue(seed), line.GetValue(dataDir)));
         return command;
     }
 
     /// <summary>Plays the tutorial, then the player; how far it got, and the problems, or none.</summary>
-    public static (Chaos Player, int Gained, List<string> Problems) Play(string kind, double minutes, int seed)
+    public static (Chaos Player, int Gained, List<string> Problems) Play(string kind, double minutes, int seed, string? dataDir = null)
     {
-        using var driver = new Driver(GameContent.CreateSetup() with { Seed = seed }, tutorial: true);
+        using var driver = new Driver(SaveFolder.Keep(GameContent.CreateSetup() with { Seed = seed }, dataDir), tutorial: true);
         driver.PlayTutorial();
         Chaos player = kind switch
         {
@@ -36,11 +37,11 @@ public static class ChaosVerb
         return (player, gained, Aftermath.Look(driver));
     }
 
-    private static int Run(string kind, double minutes, int seed)
+    private static int Run(string kind, double minutes, int seed, string? dataDir)
     {
         try
         {
-            (Chaos player, int gained, List<string> problems) = Play(kind, minutes, seed);
+            (Chaos player, int gained, List<string> problems) = Play(kind, minutes, seed, dataDir);
             problems.ForEach(Console.WriteLine);
             if (player is Spendthrift spendthrift)
                 Console.WriteLine(string.Join(' ', spendthrift.Bought.Select(entry => $"{entry.Key}:{entry.Value}")));
