@@ -80,6 +80,9 @@ internal sealed class PlayLog
 
     public void NoteGold() => lastGold = GameData.Instance.gold;
 
+    /// <summary>Game seconds since something was last bought or claimed, as of the last sample.</summary>
+    public double SecondsSinceProgress => Now - lastGain;
+
     /// <summary>Three lines over game hours: gold per second, player level and missions, each scaled to its own peak.</summary>
     public void WriteChart(string path)
     {

@@ -9,7 +9,12 @@ internal sealed partial class Player
     /// <summary>A facility not yet open is worth this many upgrades of the same price: it is new work for the plant.</summary>
     private const int NewFacilityPull = 4;
 
+    /// <summary>How long a player saves for the best offer before buying something smaller that fits the purse.</summary>
+    private const double BoredSeconds = 45;
+
     private static GameDataHelp Rows => GameDataHelp.Instance;
+
+    private bool IsBored => log.SecondsSinceProgress >= BoredSeconds;
 
     private static FactoryDataManager Plant => FactoryDataManager.Instance;
 
@@ -233,9 +238,17 @@ internal sealed partial class Player
                 .Select(step => (Gold(step.Price), Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
         int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);
-        if (offers.Count == 0 || offers.MinBy(offer => offer.Rank) is var (_, price, buy) && (price > share * Data.gold || Data.gold - price < reserve))
+        bool Fits((int Rank, int Price, Action Buy) offer) => offer.Price <= share * Data.gold && Data.gold - offer.Price >= reserve;
+
+        // The best offer may be one to save for; after most of a minute of saving, a player buys the cheapest that fits.
+        (int Rank, int Price, Action Buy)? choice = offers.Count == 0 ? null : offers.MinBy(offer => offer.Rank);
+        if (choice is { } best && !Fits(best))
+            choice = IsBored && offers.Where(Fits).ToList() is { Count: > 0 } fitting
+                ? fitting.MinBy(offer => offer.Price)
+                : null;
+        if (choice is not { } chosen)
             return false;
-        buy();
+        chosen.Buy();
         return true;
     }
 

@@ -68,7 +68,8 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         FillOrders();
         SellFullStacks();
         CollectSites();
-        if (!Pursue(task))
+        // A step that sells or waits buys nothing, so after most of a minute of those the player spends too.
+        if (!Pursue(task) || IsBored)
             Spend(task);
 
         driver.GoToPlant();
