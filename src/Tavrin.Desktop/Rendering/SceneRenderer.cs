@@ -10,6 +10,7 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Gpu gpu;
     private readonly RenderTarget smoothed;
+    private readonly EdgeSmoother? filtered;
     private readonly RenderTarget lowered;
     private readonly RenderQueues queues;
     private readonly OpaquePass opaque;
@@ -22,6 +23,9 @@ public sealed class SceneRenderer : IDisposable
     {
         gpu = new Gpu(gl);
         smoothed = new RenderTarget(gl, Samples);
+
+        // Under software drawing four samples a pixel cost half a frame; blending along the edges afterwards a tenth of it.
+        filtered = gpu.IsSoftware ? new EdgeSmoother(gl) : null;
         lowered = new RenderTarget(gl, 0);
         queues = new RenderQueues(gpu);
         flat = new FlatPainter(gpu);
@@ -63,6 +67,7 @@ public sealed class SceneRenderer : IDisposable
         flat.Dispose();
         queues.Dispose();
         smoothed.Dispose();
+        filtered?.Dispose();
         lowered.Dispose();
         gpu.Dispose();
     }
@@ -86,8 +91,8 @@ public sealed class SceneRenderer : IDisposable
 
         // Smoothing edges is dear and only meshes need it, so the cameras after the last mesh draw straight to the output.
         int smoothedCount = CountCamerasUpToLastMesh();
-        smoothed.Resize(Screen.Width, Screen.Height);
-        uint target = smoothedCount > 0 ? smoothed.Framebuffer : framebuffer;
+        uint smoothing = ResizeSmoothing();
+        uint target = smoothedCount > 0 ? smoothing : framebuffer;
         gpu.Target(target, Screen.Width, Screen.Height);
         if (cameras is [] or [{ Background: null }, ..])
             gpu.ClearColor(Color.Black);
@@ -97,7 +102,7 @@ public sealed class SceneRenderer : IDisposable
             DrawCamera(cameras[i], target, withMeshes: i < smoothedCount);
             if (i == smoothedCount - 1)
             {
-                smoothed.ResolveTo(framebuffer);
+                ResolveSmoothing(framebuffer);
                 target = framebuffer;
                 gpu.Target(target, Screen.Width, Screen.Height);
             }
@@ -121,6 +126,26 @@ public sealed class SceneRenderer : IDisposable
         blended.Draw(camera, view, lighting, list);
         UiDrawing.Draw(list, camera);
         flat.Flush(list, view);
+    }
+
+    private uint ResizeSmoothing()
+    {
+        if (filtered is null)
+        {
+            smoothed.Resize(Screen.Width, Screen.Height);
+            return smoothed.Framebuffer;
+        }
+
+        filtered.Resize(Screen.Width, Screen.Height);
+        return filtered.Framebuffer;
+    }
+
+    private void ResolveSmoothing(uint framebuffer)
+    {
+        if (filtered is null)
+            smoothed.ResolveTo(framebuffer);
+        else
+            filtered.CopyTo(framebuffer);
     }
 
     private int CountCamerasUpToLastMesh()

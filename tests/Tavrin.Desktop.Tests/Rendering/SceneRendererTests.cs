@@ -104,6 +104,21 @@ public class SceneRendererTests : WorldTest
     }
 
     [GlFact]
+    public void ASlantedEdgeIsSmoothedAndFlatFacesAreNot()
+    {
+        MeshRenderer tile = Tile(0f, 0.01f);
+        tile.Properties.Set(PropertyBlock.Tint, Red);
+        tile.Transform.LocalScale = new(4f, 1f, 4f);
+        tile.Transform.Rotation = Rotations.Euler(0f, 25f, 0f);
+        Expect((0f, Red), (4.5f, Color.White));
+
+        // Where the edge crosses a pixel only in part, the pixel is a mix of the two sides.
+        using SKBitmap picture = photographer.Take();
+        int mixed = picture.Pixels.Count(pixel => pixel.Red > 240 && pixel.Green is > 40 and < 200);
+        Assert.InRange(mixed, 20, 400);
+    }
+
+    [GlFact]
     public void BlendedMeshesGoBySortingOrderThenDepth()
     {
         var glass = new Material { Blend = Blend.Alpha, Lit = false };

@@ -56,10 +56,10 @@ internal static class BenchVerb
         view.ResetCamera();
         Vector3 home = view.LookAtPos;
         var frames = new FrameTimer(driver, photographer, pictures);
-        (double frame, int calls) = frames.Time("default zoom");
+        (double frame, int calls, double frameProcessor) = frames.Time("default zoom");
         view.SetupZoomRate(view.minZoomRate);
         view.LookAt(Polyline.Lift(SitePlan.Roaming.Center));
-        (double far, int farCalls) = frames.Time("zoomed out");
+        (double far, int farCalls, double farProcessor) = frames.Time("zoomed out");
         double resident = Environment.WorkingSet / Megabyte;
 
         // Panels open over the plant at the default zoom, where the player spends most time.
@@ -73,10 +73,11 @@ internal static class BenchVerb
 
         // Beyond the world's edge: what the machine charges for a frame with nothing in it.
         Staging.Frame(new Vector2(Nowhere), size: 10f);
-        (double empty, _) = frames.Time("empty");
+        (double empty, _, _) = frames.Time("empty");
 
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
-            + $"frame_out_ms={far:F1} draw_calls_out={farCalls} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
+            + $"frame_out_ms={far:F1} draw_calls_out={farCalls} frame_cpu_ms={frameProcessor:F0} "
+            + $"frame_out_cpu_ms={farProcessor:F0} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
             + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0}");
     }
 

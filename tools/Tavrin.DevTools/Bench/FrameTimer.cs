@@ -3,34 +3,51 @@ using Tavrin.Desktop;
 
 namespace Tavrin.DevTools;
 
-/// <summary>Times the pictures of the view as it stands, a step of the world between two, and may keep the last.</summary>
+/// <summary>
+/// Times the pictures of the view as it stands, a step of the world between two, and may keep the last. Processor time
+/// counts every thread of the process while a picture is drawn, those of a software driver too.
+/// </summary>
 internal sealed class FrameTimer(Driver driver, Photographer photographer, string? pictures)
 {
     private const int WarmUpFrames = 10;
     private const int Frames = 60;
 
-    public (double Milliseconds, int DrawCalls) Time(string name)
+    public (double Milliseconds, int DrawCalls, double ProcessorMilliseconds) Time(string name)
     {
         driver.AwaitView();
         var watch = new Stopwatch();
+        using Process process = Process.GetCurrentProcess();
+        TimeSpan processor = TimeSpan.Zero;
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
             driver.Step();
             if (frame >= 0)
+            {
+                process.Refresh();
+                processor -= process.TotalProcessorTime;
                 watch.Start();
+            }
+
             photographer.Draw();
             watch.Stop();
+            if (frame >= 0)
+            {
+                process.Refresh();
+                processor += process.TotalProcessorTime;
+            }
         }
 
         FrameStats stats = photographer.Renderer.Stats;
         double milliseconds = watch.Elapsed.TotalMilliseconds / Frames;
-        Console.WriteLine($"{name}: {milliseconds:F1} ms, {stats.DrawCalls} calls, {stats.Triangles} triangles");
+        double processorMilliseconds = processor.TotalMilliseconds / Frames;
+        Console.WriteLine($"{name}: {milliseconds:F1} ms ({processorMilliseconds:F0} ms of processor time), "
+            + $"{stats.DrawCalls} calls, {stats.Triangles} triangles");
         if (pictures is not null)
         {
             Directory.CreateDirectory(pictures);
             photographer.Save(Path.Combine(pictures, name.Replace(' ', '-') + ".png"));
         }
 
-        return (milliseconds, stats.DrawCalls);
+        return (milliseconds, stats.DrawCalls, processorMilliseconds);
     }
 }

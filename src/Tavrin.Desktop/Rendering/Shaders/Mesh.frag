@@ -29,7 +29,8 @@ float sunAt(float x, float y)
 float sunshine()
 {
 #ifdef FEWSHADOWTAPS
-    return (sunAt(-0.55, -0.35) + sunAt(0.55, -0.35) + sunAt(0.0, 0.65)) / 3.0;
+    // One lookup, which the map's own filtering blends from the four nearest texels.
+    return sunAt(0.0, 0.0);
 #else
     float sum = 0.0;
     for (int i = 0; i < 9; i++)
