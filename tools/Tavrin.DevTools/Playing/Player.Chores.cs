@@ -15,21 +15,6 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Repairs the worn machines and empties the banks whose buttons can be reached now.</summary>
-    private void DoRounds()
-    {
-        Action[] chores =
-        [
-            .. Scenes.FindAll<ConveyorMachineHud>().Where(hud => hud.enduranceNode.ActiveInHierarchy)
-                .Select(hud => (Action)hud.OnRepair),
-            .. Scenes.FindAll<PiggyBankHud>().Where(hud => hud.hud.Active).Select(hud => (Action)hud.OnSale),
-        ];
-        foreach (Action chore in chores)
-        {
-            driver.GoToPlant();
-            _ = driver.TryUse(chore, out _, wait: 1);
-        }
-    }
 
     /// <summary>Takes the award of every site whose work has ended.</summary>
     private void CollectSites()

@@ -63,7 +63,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
             return;
 
         KeepTrucksGoing();
-        DoRounds();
+        driver.DoRounds();
         _ = driver.TryOpenBoxes();
         FillOrders();
         SellFullStacks();
