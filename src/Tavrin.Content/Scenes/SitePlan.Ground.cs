@@ -19,6 +19,9 @@ public static partial class SitePlan
     public static readonly Rect LoadingApron = Plot(56f, 24f, ServiceRoadX - Scenery.LaneWidth, 76f);
 
     public static readonly Rect Garden = Plot(7f, -7.5f, 26f, 1.5f);
+
+    /// <summary>The middle of the plant's name, which stands in the garden facing the yard.</summary>
+    public static Vector2 NameSign => Garden.Center - new Vector2(0f, 0.4f);
     public static readonly Rect OfficeCourt = Plot(33f, -11f, 57f, 5f);
     public static readonly Rect CarPark = Plot(33f, -32f, 57f, -14f);
     public static readonly Rect SolarField = Plot(-25f, 20f, -11f, 42f);

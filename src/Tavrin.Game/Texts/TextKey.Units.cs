@@ -11,6 +11,9 @@ public static partial class TextKey
     /// <summary>A truck's rate per second or a machine's per cycle: the caption beside it must say which.</summary>
     public const int PoundsHandled = 549;
 
+    /// <summary>A truck's rate where no caption says that it is per second.</summary>
+    public const int PoundsPerSecond = 560;
+
     /// <summary>The weight that passes a pre-sort station for each box found.</summary>
     public const int PoundsPerBox = 559;
 

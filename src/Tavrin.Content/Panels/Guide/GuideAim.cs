@@ -8,9 +8,12 @@ public sealed class GuideAim : Component
 {
     private const double SearchEvery = 0.5;
 
+    /// <summary>In hands: a target this wide has room on its end for the hand, clear of its label.</summary>
+    private const float WideTarget = 3f;
+
     public UiRect hole = null!;
 
-    /// <summary>The hand, which points at a corner of the target from outside it.</summary>
+    /// <summary>The hand, which points at a corner of the target from outside it, or down onto a wide one's end.</summary>
     public UiRect? hand;
 
     /// <summary>What the hand says, beyond the hand.</summary>
@@ -56,6 +59,8 @@ public sealed class GuideAim : Component
     // target, nor what is written just above it (a price, a reward). It takes the corner below the target where there
     // is room; else the right side, where a centred button leaves the margin of its window; else the corner above. It
     // leans right, but left on a target that spans the screen, whose right end holds the close button.
+    // A wide button on a panel's bottom edge has its figures just above it, so there the hand stands on the button's
+    // top edge at its plain end, pointing down, and says nothing: its words would find room only over those figures.
     private void Place(Vector2 middle, Vector2 half)
     {
         Rect room = Shade.Rect;
@@ -64,21 +69,25 @@ public sealed class GuideAim : Component
         float lean = handSize * 0.3f;
         bool roomBelow = middle.Y - half.Y - handSize * 0.7f - wordsHeight - Gap.Small >= room.Min.Y;
         bool roomRight = hand is not null && middle.X + half.X + handSize * 0.9f <= room.Max.X;
+        bool onItsEnd = !roomBelow && !roomRight && hand is not null && half.X * 2f >= handSize * WideTarget;
         float right = half.X * 2f > room.Width / 2f ? -1f : 1f;
 
         // Pointing: 0 is down, a quarter turn points left.
         bool beside = !roomBelow && roomRight;
-        (Vector2 grip, float turn, float words) = !beside
-            ? Corner(middle, half, roomBelow ? -1f : 1f, right, lean)
-            : (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f);
+        (Vector2 grip, float turn, float words) =
+            onItsEnd ? (middle + new Vector2(right * (half.X - handSize / 2f), half.Y + 1f), 0f, 1f)
+            : beside ? (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f)
+            : Corner(middle, half, roomBelow ? -1f : 1f, right, lean);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
         if (hand is not null)
         {
             hand.Position = Shade.TransformPoint(new Vector3(grip, 0f));
-            hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -turn);
+            // The picture's finger points up, so a half turn first makes 0 point down.
+            hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI - turn);
         }
 
-        if (hint is not null)
+        hint?.Object.Active = !onItsEnd;
+        if (hint is not null && !onItsEnd)
         {
             if (hand is null)
                 grip = middle + new Vector2(0f, words * half.Y);

@@ -24,11 +24,16 @@ public static class GuideScript
 
     private static readonly string DistrictSign = $"Area{District}/Canvas";
 
+    /// <summary>Where the guides about the feeder look: it stands there with the plant's name whole beside it, as in a first view.</summary>
+    private static readonly Vector3 FeederView = Polyline.Lift(
+        Vector2.Lerp(SitePlan.Pits[0] + new Vector2(0f, SitePlan.PitToMachine), SitePlan.NameSign, 0.6f));
+
     public static GuideManager.GuideOption[] Build() =>
     [
         Guide(Feeder,
             Story(1, EnduranceRepair, GuideMasks.Clear(), stepEnd: true),
-            Story(2, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false))),
+            Story(2, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false)))
+            .Framed(FeederView),
         Guide(0,
             Story(3, OpenPanel, GuideMasks.OnPanel(Home, "Dock/EnterCommunity", Text.GuideTapHere), Town),
             Story(4, OpenPanel, GuideMasks.OnWorld($"{DistrictSign}/Locked/Lock/OpenUnlockPanel", Text.GuideTapHere), Unlock),
@@ -43,7 +48,8 @@ public static class GuideScript
         Guide(Feeder,
             Story(8, OpenPanel, GuideMasks.OnSite(Feeder, Text.GuideTapHere), Site),
             Tap(Site, "UpgradeFacility", stepEnd: true),
-            Tap(Site, CloseButton)),
+            Tap(Site, CloseButton))
+            .Framed(FeederView),
         Guide(PaperSorting,
             Story(9, OpenPanel, GuideMasks.OnSite(PaperSorting, Text.GuideTapHere), Site),
             Tap(Site, "Locked/UnlockArea", stepEnd: true),
@@ -64,6 +70,12 @@ public static class GuideScript
 
     private static GuideManager.GuideOption Guide(int siteId, params Step[] steps) =>
         new() { facilityId = siteId, guideSteps = steps };
+
+    private static GuideManager.GuideOption Framed(this GuideManager.GuideOption guide, Vector3 lookAt)
+    {
+        guide.lookAt = lookAt;
+        return guide;
+    }
 
     private static Step Story(int storysId, GuideReachType reach, SceneObject mask, string panelName = "", bool stepEnd = false) =>
         new() { storysId = storysId, reachType = reach, maskTrans = mask, panelName = panelName, stepEnd = stepEnd };

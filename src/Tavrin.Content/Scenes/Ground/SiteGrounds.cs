@@ -57,11 +57,12 @@ internal static class SiteGrounds
         Enumerable.Range(1, fence.Count - 1).Select(i => new Polyline(new List<Vector2> { fence[i - 1], fence[i] }));
 
     private static Model SignGarden() => Group(
-        Signs.Monument().At(0f, 0f, -0.4f),
-        Flowers(Palette.Pink).Scale(1.3f).At(z: -2.4f).Row(4, x: 3.6f),
-        Flowers().Scale(1.3f).At(z: -2.5f).Row(3, x: 3.6f),
-        Bush().AtEach((-8.4f, -0.6f), (8.2f, -2.2f), (-6f, 2.8f)),
-        Cherry().At(9.4f, 0f, 1.4f)).On(Garden);
+        Signs.Monument().At(Polyline.Lift(NameSign)),
+        Group(
+            Flowers(Palette.Pink).Scale(1.3f).At(z: -2.4f).Row(4, x: 3.6f),
+            Flowers().Scale(1.3f).At(z: -2.5f).Row(3, x: 3.6f),
+            Bush().AtEach((-8.4f, -0.6f), (8.2f, -2.2f), (-6f, 2.8f)),
+            Cherry().At(9.4f, 0f, 1.4f)).On(Garden));
 
     private static Model Office() => Group(
         OfficeCourt.Paved(Palette.Kerb.Darker(0.04f), tile: 2f),

@@ -30,6 +30,6 @@ public sealed class TruckConfig : ConfigRecord
     /// <summary>Item pairs (unused).</summary>
     public int[] award { get; private set; } = [];
 
-    /// <summary>Collection rate at a community area, lb per second (shown as "{0} lb/s").</summary>
+    /// <summary>Collection rate at a community area, lb per second.</summary>
     public int capacity { get; private set; }
 }

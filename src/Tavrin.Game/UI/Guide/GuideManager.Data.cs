@@ -8,6 +8,9 @@ public sealed partial class GuideManager
         /// <summary>A factory, area or facility id, which the camera is turned to; 0 for none.</summary>
         public int facilityId;
 
+        /// <summary>Where the camera looks instead of at that thing, to frame it with what stands round it.</summary>
+        public Vector3? lookAt;
+
         public GuideStep[] guideSteps = [];
     }
 

@@ -68,6 +68,9 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
                 camera.LookAt(mask.Transform);
                 break;
         }
+
+        if (guideOptions[index].lookAt is { } view)
+            camera.LookAt(view);
     }
 
     public void FinishGuide()

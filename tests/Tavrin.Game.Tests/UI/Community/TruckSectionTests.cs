@@ -89,6 +89,21 @@ public sealed class TruckSectionTests : IDisposable
         Assert.Equal(listed, Run.selectHas.GetAllInChildren<CommunityTruckItem>().Count(entry => entry.Object.Active));
     }
 
+    [Fact]
+    public void EachTruckInTheListHasANameOfItsOwn()
+    {
+        Open(1);
+        driver.Tap("OpenSelect");
+        string[] names =
+        [
+            .. Run.selectHas.GetAllInChildren<CommunityTruckItem>()
+                .Where(entry => entry.Object.Active).Select(entry => entry.nameText.Text),
+        ];
+
+        Assert.True(names.Length > 1, $"Only {names.Length} truck listed.");
+        Assert.Distinct(names);
+    }
+
     private void Open(int areaId)
     {
         driver.ClosePanels();

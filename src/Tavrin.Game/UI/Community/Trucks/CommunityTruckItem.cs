@@ -25,7 +25,7 @@ public sealed class CommunityTruckItem : Component
         this.truck = truck;
         Describe(truck, nameText, icon, lvInfo);
         loadInfo.Text = Words(TextKey.Pounds, truck.TruckConfig.load);
-        capacityInfo.Text = $"{truck.TruckConfig.capacity} lb/s";
+        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.TruckConfig.capacity);
         ShowState(chosen);
     }
 
