@@ -27,8 +27,15 @@ public static class MainScene
 
             .. DebugOverlays.Build(),
             Stage.Sun(),
+            Prefetch(),
         ];
     }
+
+    /// <summary>What the panels that open most show: the icons, whose SVGs take long to parse, and the crew's faces.</summary>
+    private static SceneObject Prefetch() => new SceneObject(nameof(Prefetcher)).Add(new Prefetcher
+    {
+        paths = [.. Icons.All, .. Crew.Figures.Select(worker => PeopleTemplates.PictureOf(worker.Id))],
+    }).Object;
 
     private static SceneObject WorldManager()
     {

@@ -20,6 +20,7 @@ public sealed class Sprite : Asset
     };
 
     private readonly Action<SKCanvas> paint;
+    private Action? prepare;
 
     /// <param name="paint">Paints in design units, from the top left with y downwards.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint, Border border = default) =>
@@ -56,8 +57,14 @@ public sealed class Sprite : Asset
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var image = new Lazy<SKImage>(() => SKImage.FromPixelCopy(format, pixels()));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0f, 0f, smooth));
+        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0f, 0f, smooth))
+        {
+            prepare = () => _ = image.Value,
+        };
     }
+
+    /// <summary>Does now what the first drawing would do before it paints, such as asking for the pixels.</summary>
+    public void Prepare() => prepare?.Invoke();
 
     /// <summary>Paints it on a canvas in design units, as a part of another picture.</summary>
     public void Paint(SKCanvas canvas)
