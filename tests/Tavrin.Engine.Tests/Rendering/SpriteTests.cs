@@ -42,7 +42,11 @@ public sealed class SpriteTests : WorldTest
         Sprite broken = Sprite.FromSvg("<svg", 16f, 16f);
 
         Assert.Equal(Enumerable.Range(0, 24).Select(shade => shade * 10), sprites.Select(sprite => (int)Texel(sprite.Rasterise(1f), 0.5f)[0]));
-        Assert.ThrowsAny<Exception>(() => broken.Rasterise(1f));
+        Assert.ThrowsAny<Exception>(() =>
+        {
+            broken.Rasterise(1f);
+            Atlas.Finish();
+        });
         Assert.Equal(230, Texel(sprites[^1].Rasterise(2f), 0.5f)[0]);
     }
 
@@ -62,6 +66,7 @@ public sealed class SpriteTests : WorldTest
 
     private static byte[] Texel(AtlasRegion region, float height)
     {
+        Atlas.Finish();
         Vector2 at = region.Uv(new Vector2(0.5f, height)) * region.Texture.Width;
         return region.Texture.Pixels.AsSpan(((int)at.Y * region.Texture.Width + (int)at.X) * 4, 4).ToArray();
     }

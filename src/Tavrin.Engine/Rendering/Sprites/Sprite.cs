@@ -22,6 +22,9 @@ public sealed class Sprite : Asset
     private readonly Action<SKCanvas> paint;
     private Action? prepare;
 
+    // Whether painting touches nothing but the picture's own finished data, and may run off the main thread.
+    private bool paintsAnywhere;
+
     /// <param name="paint">Paints in design units, from the top left with y downwards.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint, Border border = default) =>
         (Size, this.paint, Border) = (new Vector2(width, height), paint, border);
@@ -32,13 +35,18 @@ public sealed class Sprite : Asset
     public Border Border { get; }
 
     /// <summary>The same picture without its colours.</summary>
-    public Sprite Grey => field ??= new Sprite(Size.X, Size.Y, PaintGrey, Border) { Name = Name };
+    public Sprite Grey => field ??= new Sprite(Size.X, Size.Y, PaintGrey, Border)
+    {
+        Name = Name,
+        prepare = prepare,
+        paintsAnywhere = paintsAnywhere,
+    };
 
     /// <summary>From an SVG document, stretched to the design size. It is parsed beside the game before it is drawn.</summary>
     public static Sprite FromSvg(string svg, float width, float height, Border border = default)
     {
         var document = new SvgPicture(svg);
-        return new Sprite(width, height, Paint, border);
+        return new Sprite(width, height, Paint, border) { paintsAnywhere = true };
 
         void Paint(SKCanvas canvas)
         {
@@ -60,6 +68,7 @@ public sealed class Sprite : Asset
         return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0f, 0f, smooth))
         {
             prepare = () => _ = image.Value,
+            paintsAnywhere = true,
         };
     }
 
@@ -90,11 +99,16 @@ public sealed class Sprite : Asset
     private Atlas.Entry AddToAtlas(Atlas.Key key, float scale)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        return Atlas.Add(key, Rect.FromMinMax(Vector2.Zero, pixels), canvas =>
-        {
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            Paint(canvas);
-        });
+        Prepare();
+        return Atlas.Add(
+            key,
+            Rect.FromMinMax(Vector2.Zero, pixels),
+            canvas =>
+            {
+                canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+                Paint(canvas);
+            },
+            paintsAnywhere);
     }
 
     private void PaintGrey(SKCanvas canvas)
