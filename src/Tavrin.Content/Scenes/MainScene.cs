@@ -31,10 +31,12 @@ public static class MainScene
         ];
     }
 
-    /// <summary>What the panels that open most show: the icons, whose SVGs take long to parse, and the crew's faces.</summary>
+    /// <summary>
+    /// The panels that open most, and what they show: the icons, whose SVGs take long to parse, and the crew's faces.
+    /// </summary>
     private static SceneObject Prefetch() => new SceneObject(nameof(Prefetcher)).Add(new Prefetcher
     {
-        paths = [.. Icons.All, .. Crew.Figures.Select(worker => PeopleTemplates.PictureOf(worker.Id))],
+        paths = [.. Icons.All, .. Crew.Figures.Select(worker => PeopleTemplates.PictureOf(worker.Id)), .. PanelCatalog.MostOpened],
     }).Object;
 
     private static SceneObject WorldManager()

@@ -1,7 +1,7 @@
 namespace Tavrin.Engine;
 
 /// <summary>
-/// Loads assets that are sure to be wanted, a few a step once the game has settled, so that what a first load costs
+/// Loads assets and templates that are sure to be wanted, a few a step once the game has settled, so that what a first load costs
 /// (an SVG to parse, a portrait to render) is paid while the player looks round and not in the frame that first shows them.
 /// </summary>
 public sealed class Prefetcher : Component
@@ -20,7 +20,7 @@ public sealed class Prefetcher : Component
         yield return Wait.Seconds(delay);
         for (int i = 0; i < paths.Length; i++)
         {
-            if (Resources.Load<Asset>(paths[i]) is Sprite sprite)
+            if (Resources.Load<object>(paths[i]) is Sprite sprite)
                 sprite.Prepare();
             if ((i + 1) % perStep == 0)
                 yield return null;
