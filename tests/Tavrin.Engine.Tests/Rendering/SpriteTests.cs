@@ -24,6 +24,11 @@ public sealed class SpriteTests : WorldTest
             32f);
         Assert.Equal([255, 0, 0, 255], Texel(sprite.Rasterise(1f), 0.9f));
         Assert.Equal([0, 0, 0, 0], Texel(sprite.Rasterise(1f), 0.1f));
+
+        // Only the recorded picture is kept, and it must outlive the document that it was parsed from.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         byte[] grey = Texel(sprite.Grey.Rasterise(1f), 0.9f);
         Assert.Equal([grey[0], grey[0], grey[0], 255], grey);
     }

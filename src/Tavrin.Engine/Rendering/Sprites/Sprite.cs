@@ -50,7 +50,7 @@ public sealed class Sprite : Asset
 
         void Paint(SKCanvas canvas)
         {
-            SKPicture picture = document.Document.Picture ?? throw new InvalidDataException("The SVG has no picture.");
+            SKPicture picture = document.Picture;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
