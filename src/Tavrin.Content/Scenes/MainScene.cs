@@ -27,8 +27,24 @@ public static class MainScene
 
             .. DebugOverlays.Build(),
             Stage.Sun(),
+            Prefetch(),
         ];
     }
+
+    /// <summary>
+    /// The panels that open most, and what they show: the icons, whose SVGs take long to parse, and the portraits of the
+    /// crew and of the districts, which the workers' and the stock's panels show.
+    /// </summary>
+    private static SceneObject Prefetch() => new SceneObject(nameof(Prefetcher)).Add(new Prefetcher
+    {
+        paths =
+        [
+            .. Icons.All,
+            .. Crew.Figures.Select(worker => PeopleTemplates.PictureOf(worker.Id)),
+            .. Enum.GetValues<District>().Select(TownScene.PictureOf),
+            .. PanelCatalog.MostOpened,
+        ],
+    }).Object;
 
     private static SceneObject WorldManager()
     {

@@ -24,6 +24,11 @@ public sealed class SpriteTests : WorldTest
             32f);
         Assert.Equal([255, 0, 0, 255], Texel(sprite.Rasterise(1f), 0.9f));
         Assert.Equal([0, 0, 0, 0], Texel(sprite.Rasterise(1f), 0.1f));
+
+        // Only the recorded picture is kept, and it must outlive the document that it was parsed from.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         byte[] grey = Texel(sprite.Grey.Rasterise(1f), 0.9f);
         Assert.Equal([grey[0], grey[0], grey[0], 255], grey);
     }
@@ -42,7 +47,11 @@ public sealed class SpriteTests : WorldTest
         Sprite broken = Sprite.FromSvg("<svg", 16f, 16f);
 
         Assert.Equal(Enumerable.Range(0, 24).Select(shade => shade * 10), sprites.Select(sprite => (int)Texel(sprite.Rasterise(1f), 0.5f)[0]));
-        Assert.ThrowsAny<Exception>(() => broken.Rasterise(1f));
+        Assert.ThrowsAny<Exception>(() =>
+        {
+            broken.Rasterise(1f);
+            Atlas.Finish();
+        });
         Assert.Equal(230, Texel(sprites[^1].Rasterise(2f), 0.5f)[0]);
     }
 
@@ -62,6 +71,7 @@ public sealed class SpriteTests : WorldTest
 
     private static byte[] Texel(AtlasRegion region, float height)
     {
+        Atlas.Finish();
         Vector2 at = region.Uv(new Vector2(0.5f, height)) * region.Texture.Width;
         return region.Texture.Pixels.AsSpan(((int)at.Y * region.Texture.Width + (int)at.X) * 4, 4).ToArray();
     }

@@ -37,9 +37,11 @@ public static class PeopleTemplates
         void Add(int id, Figure figure, Func<Figure, Role> character)
         {
             catalog.AddTemplate($"Workers/{id}", () => character(figure).Object);
-            catalog.AddAsset($"Pictures/Workers/{id}", () => People.Picture(() => People.Person(figure)));
+            catalog.AddAsset(PictureOf(id), () => People.Picture(() => People.Person(figure)));
         }
     }
+
+    public static string PictureOf(int workerId) => $"Pictures/Workers/{workerId}";
 
     private static Figure Equipped(Figure figure) => figure with { InHand = HandTools.Kit() };
 

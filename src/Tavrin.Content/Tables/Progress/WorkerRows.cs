@@ -35,7 +35,7 @@ internal static class WorkerRows
     private static TableRow Worker(TableRow line)
     {
         int id = line.Int("id");
-        string picture = $"Pictures/Workers/{id}";
+        string picture = PeopleTemplates.PictureOf(id);
         var row = new TableRow(line.Origin)
         {
             ["id"] = id,

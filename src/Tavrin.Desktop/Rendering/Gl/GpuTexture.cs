@@ -35,6 +35,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind()
     {
+        // Pictures of the atlas may still be being painted beside the frame.
+        Atlas.Finish();
         gl.BindTexture(Target, handle);
         (int first, int end) = source.ChangedRows;
         if (first >= end)

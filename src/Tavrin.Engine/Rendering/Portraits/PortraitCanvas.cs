@@ -12,6 +12,9 @@ internal sealed class PortraitCanvas : IDisposable
 {
     private const int RowsPerBand = 32;
 
+    // The shared pool keeps for good what it is given back, and a district's canvas would hold some 20 MB for the run.
+    private const int MostPooledSamples = 512 * 512;
+
     private readonly int size;
     private readonly List<Triangle> triangles = [];
     private readonly Vector4[] colors;
@@ -20,8 +23,8 @@ internal sealed class PortraitCanvas : IDisposable
     public PortraitCanvas(int size)
     {
         this.size = size;
-        colors = ArrayPool<Vector4>.Shared.Rent(Side * Side);
-        depths = ArrayPool<float>.Shared.Rent(Side * Side);
+        colors = Take<Vector4>(Side * Side);
+        depths = Take<float>(Side * Side);
         Array.Clear(colors);
         Array.Fill(depths, float.MaxValue);
     }
@@ -67,8 +70,8 @@ internal sealed class PortraitCanvas : IDisposable
 
     public void Dispose()
     {
-        ArrayPool<Vector4>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
+        GiveBack(colors);
+        GiveBack(depths);
     }
 
     private static int FirstSample(float from) => (int)MathF.Ceiling(from - 0.5f);
@@ -138,4 +141,12 @@ internal sealed class PortraitCanvas : IDisposable
 
     /// <param name="Area">Twice the area on the canvas, in samples.</param>
     private readonly record struct Triangle(Corner A, Corner B, Corner C, Material Material, float Area);
+
+    private static T[] Take<T>(int length) => length <= MostPooledSamples ? ArrayPool<T>.Shared.Rent(length) : new T[length];
+
+    private static void GiveBack<T>(T[] array)
+    {
+        if (array.Length <= MostPooledSamples)
+            ArrayPool<T>.Shared.Return(array);
+    }
 }

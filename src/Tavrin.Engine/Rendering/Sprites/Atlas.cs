@@ -15,6 +15,7 @@ public static class Atlas
 
     private static readonly List<AtlasPage> Pages = [];
     private static readonly Dictionary<Key, Entry> Entries = [];
+    private static readonly List<Task> Painting = [];
     private static int pagesInUse;
     private static int budget = UsualPages;
     private static long lastUse;
@@ -56,25 +57,56 @@ public static class Atlas
         return Entries.TryGetValue(key, out entry);
     }
 
-    /// <summary>Paints a picture and keeps it. The box is in pixels, relative to the point it is drawn at.</summary>
-    internal static Entry Add(Key key, Rect box, Action<SKCanvas> paint)
+    /// <summary>
+    /// Paints a picture and keeps it. The box is in pixels, relative to the point it is drawn at. A picture that
+    /// <paramref name="paintsAnywhere"/> is painted on the thread pool while the frame goes on, so that a panel full
+    /// of new pictures costs its first frame a share of the time; <see cref="Finish"/> waits for it.
+    /// </summary>
+    internal static Entry Add(Key key, Rect box, Action<SKCanvas> paint, bool paintsAnywhere = false)
     {
         (int width, int height) = (Math.Clamp((int)box.Width, 1, MaxSide), Math.Clamp((int)box.Height, 1, MaxSide));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        for (int i = 0; ; i++)
+        {
+            AtlasPage page = Page(i);
+            if (page.TryPlace(width, height) is not { } place)
+                continue;
+
+            pagesInUse = Math.Max(pagesInUse, i + 1);
+            if (paintsAnywhere)
+                Painting.Add(Task.Run(() => Paint(page, place, paint)));
+            else
+                Paint(page, place, paint);
+            return Entries[key] = new Entry(place.Region, box);
+        }
+    }
+
+    /// <summary>Waits for the pictures that are being painted; call it before the pages' pixels are read.</summary>
+    public static void Finish()
+    {
+        if (Painting.Count == 0)
+            return;
+
+        try
+        {
+            foreach (Task task in Painting)
+                task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Painting.Clear();
+        }
+    }
+
+    private static void Paint(AtlasPage page, AtlasPage.Place place, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             paint(canvas);
         }
 
-        for (int i = 0; ; i++)
-        {
-            if (Page(i).TryAdd(bitmap.GetPixelSpan(), width, height) is { } region)
-            {
-                pagesInUse = Math.Max(pagesInUse, i + 1);
-                return Entries[key] = new Entry(region, box);
-            }
-        }
+        page.Write(place, bitmap.GetPixelSpan());
     }
 
     private static AtlasPage Page(int index)
@@ -86,6 +118,8 @@ public static class Atlas
 
     private static void Evict()
     {
+        // A page that is cleared must not be painted on afterwards.
+        Log.Guard(Finish);
         Entries.Clear();
         Pages.ForEach(page => page.Clear());
         (pagesInUse, lastEviction) = (0, Time.Step);

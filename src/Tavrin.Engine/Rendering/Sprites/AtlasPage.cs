@@ -25,9 +25,31 @@ internal sealed class AtlasPage
     /// <summary>Copies a picture in, its edge repeated once all round so that filtering reads no neighbour.</summary>
     public AtlasRegion? TryAdd(ReadOnlySpan<byte> pixels, int width, int height)
     {
+        if (TryPlace(width, height) is not { } place)
+            return null;
+
+        Write(place, pixels);
+        return place.Region;
+    }
+
+    /// <summary>
+    /// Finds room for a picture and marks its rows changed; its pixels follow through <see cref="Write"/>, on any
+    /// thread, as long as they are there before the texture is read.
+    /// </summary>
+    public Place? TryPlace(int width, int height)
+    {
         if (Reserve(width + 2, height + 2) is not (int left, int top))
             return null;
 
+        Texture.MarkChanged(top, height + 2);
+        var region = new AtlasRegion(
+            Texture, new Vector2(left + 1, top + 1 + height) / Size, new Vector2(left + 1 + width, top + 1) / Size);
+        return new Place(left, top, width, height, region);
+    }
+
+    public void Write(Place place, ReadOnlySpan<byte> pixels)
+    {
+        (int left, int top, int width, int height, _) = place;
         int stride = width * PixelBytes;
         for (int row = 0; row < height + 2; row++)
         {
@@ -37,10 +59,6 @@ internal sealed class AtlasPage
             source.CopyTo(target[PixelBytes..]);
             source[^PixelBytes..].CopyTo(target[(PixelBytes + stride)..]);
         }
-
-        Texture.MarkChanged(top, height + 2);
-        return new AtlasRegion(
-            Texture, new Vector2(left + 1, top + 1 + height) / Size, new Vector2(left + 1 + width, top + 1) / Size);
     }
 
     private (int Left, int Top)? Reserve(int width, int height)
@@ -67,4 +85,7 @@ internal sealed class AtlasPage
         shelves.Add((bottom, height, width));
         return (0, bottom);
     }
+
+    /// <summary>Where a picture of the given size goes; the texels from left and top include its repeated edge.</summary>
+    public readonly record struct Place(int Left, int Top, int Width, int Height, AtlasRegion Region);
 }

@@ -20,6 +20,10 @@ public sealed class Sprite : Asset
     };
 
     private readonly Action<SKCanvas> paint;
+    private Action? prepare;
+
+    // Whether painting touches nothing but the picture's own finished data, and may run off the main thread.
+    private bool paintsAnywhere;
 
     /// <param name="paint">Paints in design units, from the top left with y downwards.</param>
     public Sprite(float width, float height, Action<SKCanvas> paint, Border border = default) =>
@@ -31,17 +35,22 @@ public sealed class Sprite : Asset
     public Border Border { get; }
 
     /// <summary>The same picture without its colours.</summary>
-    public Sprite Grey => field ??= new Sprite(Size.X, Size.Y, PaintGrey, Border) { Name = Name };
+    public Sprite Grey => field ??= new Sprite(Size.X, Size.Y, PaintGrey, Border)
+    {
+        Name = Name,
+        prepare = prepare,
+        paintsAnywhere = paintsAnywhere,
+    };
 
     /// <summary>From an SVG document, stretched to the design size. It is parsed beside the game before it is drawn.</summary>
     public static Sprite FromSvg(string svg, float width, float height, Border border = default)
     {
         var document = new SvgPicture(svg);
-        return new Sprite(width, height, Paint, border);
+        return new Sprite(width, height, Paint, border) { paintsAnywhere = true };
 
         void Paint(SKCanvas canvas)
         {
-            SKPicture picture = document.Document.Picture ?? throw new InvalidDataException("The SVG has no picture.");
+            SKPicture picture = document.Picture;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
@@ -56,8 +65,15 @@ public sealed class Sprite : Asset
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var image = new Lazy<SKImage>(() => SKImage.FromPixelCopy(format, pixels()));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0f, 0f, smooth));
+        return new Sprite(width, height, canvas => canvas.DrawImage(image.Value, 0f, 0f, smooth))
+        {
+            prepare = () => _ = image.Value,
+            paintsAnywhere = true,
+        };
     }
+
+    /// <summary>Does now what the first drawing would do before it paints, such as asking for the pixels.</summary>
+    public void Prepare() => prepare?.Invoke();
 
     /// <summary>Paints it on a canvas in design units, as a part of another picture.</summary>
     public void Paint(SKCanvas canvas)
@@ -83,11 +99,16 @@ public sealed class Sprite : Asset
     private Atlas.Entry AddToAtlas(Atlas.Key key, float scale)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        return Atlas.Add(key, Rect.FromMinMax(Vector2.Zero, pixels), canvas =>
-        {
-            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            Paint(canvas);
-        });
+        Prepare();
+        return Atlas.Add(
+            key,
+            Rect.FromMinMax(Vector2.Zero, pixels),
+            canvas =>
+            {
+                canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+                Paint(canvas);
+            },
+            paintsAnywhere);
     }
 
     private void PaintGrey(SKCanvas canvas)

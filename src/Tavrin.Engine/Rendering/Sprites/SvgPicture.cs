@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Tavrin.Engine;
@@ -14,7 +15,9 @@ internal sealed class SvgPicture
     private static readonly Thread Parser = new(ParseWaiting) { IsBackground = true, Name = "Svg" };
 
     private readonly string text;
-    private SKSvg? parsed;
+
+    // Only the recorded picture is kept: the document's model, many times its size, is not wanted once it is drawn.
+    private SKPicture? parsed;
 
     static SvgPicture() => Parser.Start();
 
@@ -25,13 +28,19 @@ internal sealed class SvgPicture
     }
 
     /// <summary>Waits for the parse if it has begun, and parses now if it has not.</summary>
-    public SKSvg Document
+    public SKPicture Picture
     {
         get
         {
             lock (Parsing)
-                return parsed ??= SKSvg.CreateFromSvg(text);
+                return parsed ??= Parse(text);
         }
+    }
+
+    private static SKPicture Parse(string text)
+    {
+        SKSvg document = SKSvg.CreateFromSvg(text);
+        return document.Picture ?? throw new InvalidDataException("The SVG has no picture.");
     }
 
     private static void ParseWaiting()
@@ -40,7 +49,7 @@ internal sealed class SvgPicture
         {
             try
             {
-                _ = picture.Document;
+                _ = picture.Picture;
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {

@@ -40,19 +40,27 @@ public sealed class Font : Asset
 
     private Atlas.Entry AddToAtlas(Atlas.Key key, float stroke, float shift)
     {
-        using SKPath path = face.GetGlyphPath((ushort)key.Item) ?? new SKPath();
+        // The outline is read here, where the font is used; the painting, which owns it from then on, may go elsewhere.
+        SKPath path = face.GetGlyphPath((ushort)key.Item) ?? new SKPath();
         path.Transform(SKMatrix.CreateScaleTranslation(key.Size / Em, key.Size / Em, shift, 0f));
         SKRectI box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2f + 1f, stroke / 2f + 1f), outwards: true);
-        return Atlas.Add(key, new Rect(box.Left, -box.Bottom, box.Width, box.Height), canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.DrawPath(path, paint);
-            if (stroke > 0f)
+        return Atlas.Add(
+            key,
+            new Rect(box.Left, -box.Bottom, box.Width, box.Height),
+            canvas =>
             {
-                (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, stroke, SKStrokeJoin.Round);
-                canvas.DrawPath(path, paint);
-            }
-        });
+                using (path)
+                using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true })
+                {
+                    canvas.Translate(-box.Left, -box.Top);
+                    canvas.DrawPath(path, paint);
+                    if (stroke > 0f)
+                    {
+                        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, stroke, SKStrokeJoin.Round);
+                        canvas.DrawPath(path, paint);
+                    }
+                }
+            },
+            paintsAnywhere: true);
     }
 }
