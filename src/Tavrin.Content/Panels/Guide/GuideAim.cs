@@ -35,6 +35,13 @@ public sealed class GuideAim : Component
 
     public Vector2 size = new(260f, 260f);
 
+    /// <summary>
+    /// Whether the hand comes from above where there is room, as it does over the world: a town's sign has its name
+    /// just below it, the sites in front of a site stand below it on the screen, and the home screen's buttons below
+    /// its others.
+    /// </summary>
+    public bool fromAbove;
+
     /// <summary>Room left round a widget, which the ring takes: more would reach over the widget's neighbours.</summary>
     public float margin = 12f;
 
@@ -63,8 +70,7 @@ public sealed class GuideAim : Component
     // is room; else the right side, where a centred button leaves the margin of its window; else the corner above. It
     // leans right, but left on a target that spans the screen, whose right end holds the close button. A target at the
     // screen's edge leaves no room for the corner on that side, so there the hand stands beside it, on the inner side.
-    // Over the world the hand comes from above where there is room: a town's sign has its name just below it, and the
-    // sites in front of a site stand below it on the screen, signs and all.
+    // Over the world it comes from above, where there is room.
     // A wide button on a panel's bottom edge has its figures just above it, so there the hand stands on the button's
     // top edge at its plain end, pointing down, and says nothing: its words would find room only over those figures.
     private void Place(Vector2 middle, Vector2 half)
@@ -74,7 +80,7 @@ public sealed class GuideAim : Component
         float wordsHeight = hint?.SizeDelta.Y ?? 0f;
         float lean = handSize * 0.3f;
         float reach = handSize * 0.7f + wordsHeight + Gap.Small;
-        bool roomAbove = (worldPath.Length > 0 || siteId != 0) && middle.Y + half.Y + reach <= room.Max.Y;
+        bool roomAbove = fromAbove && middle.Y + half.Y + reach <= room.Max.Y;
         bool roomBelow = !roomAbove && middle.Y - half.Y - reach >= room.Min.Y;
         bool roomRight = hand is not null && middle.X + half.X + handSize * 0.9f <= room.Max.X;
         bool onItsEnd = !roomAbove && !roomBelow && !roomRight && hand is not null && half.X * 2f >= handSize * WideTarget;

@@ -31,17 +31,17 @@ public static class GuideMasks
         new AnimationClip(nameof(Poke), 0.9f, loops: true)
             .Move("", (0f, Vector3.UnitY * -26f), (0.45f, Vector3.UnitY * 6f, Ease.Back), (0.9f, Vector3.UnitY * -26f)));
 
-    /// <summary>A hole over a widget of a showing panel.</summary>
-    public static SceneObject OnPanel(string panelName, string findTrans, Caption hint) =>
-        Mask(hint, passThrough: true, aim => (aim.panelName, aim.findTrans) = (panelName, findTrans));
+    /// <summary>A hole over a widget of a showing panel; of one over the world, such as the home screen, from above.</summary>
+    public static SceneObject OnPanel(string panelName, string findTrans, Caption hint, bool fromAbove = false) =>
+        Mask(hint, passThrough: true, aim => (aim.panelName, aim.findTrans, aim.fromAbove) = (panelName, findTrans, fromAbove));
 
     /// <summary>A hole over a widget that floats over the world.</summary>
     public static SceneObject OnWorld(string worldPath, Caption hint) =>
-        Mask(hint, passThrough: true, aim => aim.worldPath = worldPath);
+        Mask(hint, passThrough: true, aim => (aim.worldPath, aim.fromAbove) = (worldPath, true));
 
     /// <summary>A hole over a facility or an area of the plant.</summary>
     public static SceneObject OnSite(int siteId, Caption hint, bool passThrough = true) =>
-        Mask(hint, passThrough, aim => aim.siteId = siteId);
+        Mask(hint, passThrough, aim => (aim.siteId, aim.fromAbove) = (siteId, true));
 
     /// <summary>Shows a widget of a panel while the game gets on with something, and takes every tap.</summary>
     public static SceneObject Watching(string panelName, string findTrans, Caption hint) =>
