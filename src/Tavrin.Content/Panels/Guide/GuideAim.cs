@@ -11,6 +11,9 @@ public sealed class GuideAim : Component
     /// <summary>In hands: a target this wide has room on its end for the hand, clear of its label.</summary>
     private const float WideTarget = 3f;
 
+    /// <summary>In hands: how far the picture of the hand reaches across its square from the middle.</summary>
+    private const float HandDrawnHalf = 0.35f;
+
     public UiRect hole = null!;
 
     /// <summary>The hand, which points at a corner of the target from outside it, or down onto a wide one's end.</summary>
@@ -32,8 +35,15 @@ public sealed class GuideAim : Component
 
     public Vector2 size = new(260f, 260f);
 
-    /// <summary>Room left round a widget.</summary>
-    public float margin = 24f;
+    /// <summary>
+    /// Whether the hand comes from above where there is room, as it does over the world: a town's sign has its name
+    /// just below it, the sites in front of a site stand below it on the screen, and the home screen's buttons below
+    /// its others.
+    /// </summary>
+    public bool fromAbove;
+
+    /// <summary>Room left round a widget, which the ring takes: more would reach over the widget's neighbours.</summary>
+    public float margin = 12f;
 
     [Transient] private SceneObject? found;
     [Transient] private double searched = double.MinValue;
@@ -58,7 +68,9 @@ public sealed class GuideAim : Component
     // The hand points at the target from outside it, and its words stand beyond the hand, so that neither hides the
     // target, nor what is written just above it (a price, a reward). It takes the corner below the target where there
     // is room; else the right side, where a centred button leaves the margin of its window; else the corner above. It
-    // leans right, but left on a target that spans the screen, whose right end holds the close button.
+    // leans right, but left on a target that spans the screen, whose right end holds the close button. A target at the
+    // screen's edge leaves no room for the corner on that side, so there the hand stands beside it, on the inner side.
+    // Over the world it comes from above, where there is room.
     // A wide button on a panel's bottom edge has its figures just above it, so there the hand stands on the button's
     // top edge at its plain end, pointing down, and says nothing: its words would find room only over those figures.
     private void Place(Vector2 middle, Vector2 half)
@@ -67,16 +79,22 @@ public sealed class GuideAim : Component
         float handSize = hand?.SizeDelta.Y ?? 0f;
         float wordsHeight = hint?.SizeDelta.Y ?? 0f;
         float lean = handSize * 0.3f;
-        bool roomBelow = middle.Y - half.Y - handSize * 0.7f - wordsHeight - Gap.Small >= room.Min.Y;
+        float reach = handSize * 0.7f + wordsHeight + Gap.Small;
+        bool roomAbove = fromAbove && middle.Y + half.Y + reach <= room.Max.Y;
+        bool roomBelow = !roomAbove && middle.Y - half.Y - reach >= room.Min.Y;
         bool roomRight = hand is not null && middle.X + half.X + handSize * 0.9f <= room.Max.X;
-        bool onItsEnd = !roomBelow && !roomRight && hand is not null && half.X * 2f >= handSize * WideTarget;
+        bool onItsEnd = !roomAbove && !roomBelow && !roomRight && hand is not null && half.X * 2f >= handSize * WideTarget;
         float right = half.X * 2f > room.Width / 2f ? -1f : 1f;
+        bool cornerFits = right > 0f
+            ? middle.X + half.X + lean + handSize / 2f <= room.Max.X
+            : middle.X - half.X - lean - handSize / 2f >= room.Min.X;
 
         // Pointing: 0 is down, a quarter turn points left.
-        bool beside = !roomBelow && roomRight;
+        float side = roomBelow && !cornerFits ? -right : 1f;
+        bool beside = !roomAbove && (roomBelow ? !cornerFits : roomRight);
         (Vector2 grip, float turn, float words) =
             onItsEnd ? (middle + new Vector2(right * (half.X - handSize / 2f), half.Y + 1f), 0f, 1f)
-            : beside ? (middle + new Vector2(half.X + handSize / 2f, 0f), MathF.PI / 2f, -1f)
+            : beside ? (middle + new Vector2(side * (half.X + handSize / 2f), 0f), side * MathF.PI / 2f, -1f)
             : Corner(middle, half, roomBelow ? -1f : 1f, right, lean);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
         if (hand is not null)
@@ -91,10 +109,13 @@ public sealed class GuideAim : Component
         {
             if (hand is null)
                 grip = middle + new Vector2(0f, words * half.Y);
-            Vector2 beyond = grip + new Vector2(0f, words * (handSize / 2f + wordsHeight / 2f + Gap.Tiny));
+            // A hand on its side fills little more than the middle of its square's height: the words come up to it.
+            float handReach = handSize * (beside ? HandDrawnHalf : 0.5f);
+            Vector2 beyond = grip + new Vector2(0f, words * (handReach + wordsHeight / 2f + Gap.Tiny));
             // Beside the target, words kept on the screen may be pushed up by its bottom: clear of the target's side.
+            float clear = half.X + hint.SizeDelta.X / 2f + Gap.Tiny;
             if (beside)
-                beyond.X = Math.Max(beyond.X, middle.X + half.X + hint.SizeDelta.X / 2f + Gap.Tiny);
+                beyond.X = side > 0f ? Math.Max(beyond.X, middle.X + clear) : Math.Min(beyond.X, middle.X - clear);
             hint.Position = Shade.TransformPoint(new Vector3(Inside(beyond, hint.SizeDelta / 2f, room), 0f));
         }
     }
@@ -125,7 +146,29 @@ public sealed class GuideAim : Component
         float perUnit = Shade.ScreenRect.Width / Math.Max(Shade.Rect.Width, 1f);
         Vector2 point = camera.WorldToScreen(place).XY();
         Vector2 extent = size * perUnit;
-        return new Rect(point.X - extent.X / 2f, point.Y - extent.Y / 2f, extent.X, extent.Y);
+        Rect hole = new(point.X - extent.X / 2f, point.Y - extent.Y / 2f, extent.X, extent.Y);
+        return SignOf(siteId) is { } sign ? Around(hole, sign, camera, margin * perUnit) : hole;
+    }
+
+    // A locked site's sign is shown whole or not at all: a hole's edge through it would cut its words in two.
+    private static SpriteRenderer? SignOf(int siteId) =>
+        FacilityInstanceManager.Instance.GetFactoryArea(siteId) is { infoTip2: { Object.ActiveInHierarchy: true } board }
+            ? board
+            : null;
+
+    // The sign keeps a margin inside the hole, which the ring takes.
+    private static Rect Around(Rect hole, SpriteRenderer sign, Camera camera, float room)
+    {
+        Vector2 half = sign.ShownSize / 2f;
+        (Vector2 min, Vector2 max) = (hole.Min, hole.Max);
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)])
+        {
+            Vector3 world = Vector3.Transform(new Vector3(corner * half, 0f), sign.Transform.LocalToWorld);
+            Vector2 point = camera.WorldToScreen(world).XY();
+            (min, max) = (Vector2.Min(min, point - new Vector2(room)), Vector2.Max(max, point + new Vector2(room)));
+        }
+
+        return Rect.FromMinMax(min, max);
     }
 
     private Vector3? SiteAt()

@@ -10,31 +10,38 @@ public static class GuideMasks
 
     private static readonly Color Dim = Color.Black with { A = 0.6f };
 
-    /// <summary>A thick gold frame round the hole, with a dark edge that keeps it clear on light ground.</summary>
+    /// <summary>
+    /// A gold frame just inside the hole's edge, with a dark edge that keeps it clear on light ground. It stands in the
+    /// hole's margin, round the target and off its neighbours, so it glows rather than grows.
+    /// </summary>
     private static readonly Sprite Ring = new(120f, 120f, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        (paint.StrokeWidth, paint.Color) = (14f, Plate.ToSkia(UiPalette.Ink));
-        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+        (paint.StrokeWidth, paint.Color) = (12f, Plate.ToSkia(UiPalette.Ink));
+        canvas.DrawRoundRect(SKRect.Create(6f, 6f, 108f, 108f), 14f, 14f, paint);
         (paint.StrokeWidth, paint.Color) = (8f, Plate.ToSkia(UiPalette.Gold));
-        canvas.DrawRoundRect(SKRect.Create(8f, 8f, 104f, 104f), 30f, 30f, paint);
+        canvas.DrawRoundRect(SKRect.Create(6f, 6f, 108f, 108f), 14f, 14f, paint);
     }, new Border(48f));
+
+    private static readonly AnimatorController Glow = AnimatorController.Playing(
+        new AnimationClip(nameof(Glow), 1.1f, loops: true).Drive<Image>(
+            "", static (ring, alpha) => ring.Color = ring.Color with { A = alpha }, (0f, 1f), (0.55f, 0.7f), (1.1f, 1f)));
 
     private static readonly AnimatorController Poke = AnimatorController.Playing(
         new AnimationClip(nameof(Poke), 0.9f, loops: true)
             .Move("", (0f, Vector3.UnitY * -26f), (0.45f, Vector3.UnitY * 6f, Ease.Back), (0.9f, Vector3.UnitY * -26f)));
 
-    /// <summary>A hole over a widget of a showing panel.</summary>
-    public static SceneObject OnPanel(string panelName, string findTrans, Caption hint) =>
-        Mask(hint, passThrough: true, aim => (aim.panelName, aim.findTrans) = (panelName, findTrans));
+    /// <summary>A hole over a widget of a showing panel; of one over the world, such as the home screen, from above.</summary>
+    public static SceneObject OnPanel(string panelName, string findTrans, Caption hint, bool fromAbove = false) =>
+        Mask(hint, passThrough: true, aim => (aim.panelName, aim.findTrans, aim.fromAbove) = (panelName, findTrans, fromAbove));
 
     /// <summary>A hole over a widget that floats over the world.</summary>
     public static SceneObject OnWorld(string worldPath, Caption hint) =>
-        Mask(hint, passThrough: true, aim => aim.worldPath = worldPath);
+        Mask(hint, passThrough: true, aim => (aim.worldPath, aim.fromAbove) = (worldPath, true));
 
     /// <summary>A hole over a facility or an area of the plant.</summary>
     public static SceneObject OnSite(int siteId, Caption hint, bool passThrough = true) =>
-        Mask(hint, passThrough, aim => aim.siteId = siteId);
+        Mask(hint, passThrough, aim => (aim.siteId, aim.fromAbove) = (siteId, true));
 
     /// <summary>Shows a widget of a panel while the game gets on with something, and takes every tap.</summary>
     public static SceneObject Watching(string panelName, string findTrans, Caption hint) =>
@@ -52,7 +59,7 @@ public static class GuideMasks
         UiRect place = UiRect.Create(GuidePanel.HoleName);
         (place.AnchorMin, place.AnchorMax, place.Pivot, place.SizeDelta) = (new(0.5f), new(0.5f), new(0.5f), new(200f));
         SceneObject hole = place.Object.Holding(
-            Picture(Ring).Covering(-8f).Moving(Motions.Throb), hand.Object, words).Untouchable();
+            Picture(Ring).Covering().Moving(Glow), hand.Object, words).Untouchable();
 
         SceneObject mask = Node("Mask").Covering().Hidden().Holding(hole);
         mask.Add(new GuideShade { Color = Dim, hole = (UiRect)hole.Transform, passThrough = passThrough });

@@ -59,7 +59,7 @@ public static class GuideScript
             Tap(Site, "Locked/UnlockArea", stepEnd: true),
             Tap(Site, CloseButton)),
         Guide(0,
-            Story(11, OpenPanel, GuideMasks.OnPanel(Home, "MissionTips/Mission", Text.GuideTapHere), Mission),
+            Story(11, OpenPanel, GuideMasks.OnPanel(Home, "MissionTips/Mission", Text.GuideTapHere, fromAbove: true), Mission),
             Tap(Mission, "Finish", stepEnd: true),
             Story(12, JumpNext, GuideMasks.Clear())),
     ];

@@ -2,11 +2,11 @@ using Tavrin.DevTools;
 
 namespace Tavrin.Content.Tests;
 
-// Where the hand and its words stand while the tutorial points at something.
+// Where the hand, its words and the ring stand while the tutorial points at something.
 public sealed partial class TutorialTests
 {
     [Fact]
-    public void TheHandAndItsWordsStayOnTheScreenAndOffWhatTheyPointAtAndThePanelsText()
+    public void TheHandItsWordsAndTheRingStayOnTheScreenAndOffWhatIsWrittenRoundTheTarget()
     {
         HashSet<(int, int)> pointedAt = [];
         driver.PlayTutorialUntil(() =>
@@ -34,11 +34,16 @@ public sealed partial class TutorialTests
                     pointers.Add(Drawn(hand.ScreenRect));
                 }
 
-                foreach (Label text in PanelText(aim))
+                foreach (Label text in TextRound(aim))
                 {
                     Assert.All(pointers, pointer => Assert.True(
                         Apart(pointer, Bounds(text), slack: 4f), $"{where}: {pointer} covers \"{text.Text}\" at {Bounds(text)}"));
+                    Assert.True(Apart(target, Bounds(text), slack: 4f) || Contains(Ring(aim), Bounds(text)),
+                        $"{where}: the ring round {target} runs over \"{text.Text}\" at {Bounds(text)}");
                 }
+
+                foreach (Vector2 corner in SignCorners(aim))
+                    Assert.True(target.Contains(corner), $"{where}: the hole {target} cuts the site's sign at {corner}");
 
                 pointedAt.Add(Position);
             }
@@ -49,18 +54,44 @@ public sealed partial class TutorialTests
         Assert.True(pointedAt.Count >= 8, $"Only {pointedAt.Count} steps pointed at anything.");
     }
 
-    // What is written on the panel just above the target, such as a button's price and what it brings.
-    private static IEnumerable<Label> PanelText(GuideAim aim)
+    // What is written round the target on its panel or its sign over the world, such as a button's price and what it
+    // brings, the label of the button below it, or a town's name under its lock.
+    private static IEnumerable<Label> TextRound(GuideAim aim)
     {
-        if (aim.findTrans.Length == 0 || Panel.FindTransform(aim.panelName, aim.findTrans) is not UiRect target
-            || UIManager.Instance.FindUI(aim.panelName) is not { } panel)
+        UiRect? target = aim.findTrans.Length > 0 ? Panel.FindTransform(aim.panelName, aim.findTrans) as UiRect
+            : aim.worldPath.Length > 0 ? Scenes.FindAll<UiRect>().FirstOrDefault(rect =>
+                rect.Object.ActiveInHierarchy && $"/{rect.Object.Path}".EndsWith($"/{aim.worldPath}", StringComparison.Ordinal))
+            : null;
+        SceneObject? around = aim.findTrans.Length > 0 ? UIManager.Instance.FindUI(aim.panelName)?.Object : target?.RootCanvas?.Object;
+        if (target is null || around is null)
             return [];
 
-        Rect spot = target.ScreenRect;
-        return panel.Object.GetAllInChildren<Label>().Where(text => text.Object.ActiveInHierarchy && text.Text.Length > 0
-            && !text.Transform.IsWithin(target) && Bounds(text).Min.Y >= spot.Max.Y
-            && Bounds(text).Min.Y - spot.Max.Y < spot.Height * 3f);
+        return around.GetAllInChildren<Label>().Where(text =>
+            text.Object.ActiveInHierarchy && text.Text.Length > 0 && !text.Transform.IsWithin(target));
     }
+
+    // A locked site's sign, on the screen.
+    private static IEnumerable<Vector2> SignCorners(GuideAim aim)
+    {
+        if (FacilityInstanceManager.Instance.GetFactoryArea(aim.siteId) is not { infoTip2: { Object.ActiveInHierarchy: true } sign }
+            || Camera.Main is not { } camera)
+            return [];
+
+        Vector2 half = sign.ShownSize / 2f;
+        return new Vector2[] { new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f) }.Select(corner =>
+            camera.WorldToScreen(Vector3.Transform(new Vector3(corner * half, 0f), sign.Transform.LocalToWorld)).XY());
+    }
+
+    // What the ring leaves inside it: the hole but its margin.
+    private static Rect Ring(GuideAim aim)
+    {
+        Rect hole = aim.hole.ScreenRect;
+        Vector2 band = new(aim.margin * hole.Width / Math.Max(aim.hole.SizeDelta.X, 1f));
+        return Rect.FromMinMax(hole.Min + band, hole.Max - band);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        Vector2.Min(outer.Min, inner.Min) == outer.Min && Vector2.Max(outer.Max, inner.Max) == outer.Max;
 
     private static Rect Bounds(Label text) => ((UiRect)text.Transform).ScreenRect;
 

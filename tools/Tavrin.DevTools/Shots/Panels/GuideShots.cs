@@ -25,7 +25,10 @@ internal sealed class GuideShots : PanelShots
         new("collecting", driver => At(driver, 1, 7)),
         new("upgrade", driver => At(driver, 2, 0)),
         new("upgrade-button", driver => At(driver, 2, 1)),
+        new("close", driver => At(driver, 2, 2)),
+        new("paper-site", driver => At(driver, 3, 0)),
         new("paper", driver => At(driver, 3, 1)),
+        new("warehouse", driver => At(driver, 4, 0)),
         new("mission", driver => At(driver, 5, 0)),
         new("claim", driver => At(driver, 5, 1)),
         new("farewell", driver =>
