@@ -10,9 +10,9 @@ internal static class LateLevels
     /// <summary>The first level that the further growth reaches.</summary>
     public const int First = 5;
 
-    public const double PayGrowth = 1.6;
+    public const double PayGrowth = 1.8;
 
-    public const double PriceGrowth = 1.45;
+    public const double PriceGrowth = 1.55;
 
     public static int Pay(int pay, int level) => Grown(pay, PayGrowth, level);
 
