@@ -17,7 +17,7 @@ internal sealed class PlayLog
     private long earned;
     private double lastSample;
 
-    // Gold is counted while the game runs on its own, so its rate is over those seconds alone: the player's taps
+    // Gold is counted while the game runs on its own, and its rate is over those seconds alone: the player's taps
     // buy and sell, and their time would dilute it.
     private double? runStart;
     private double ran;
@@ -62,10 +62,11 @@ internal sealed class PlayLog
 
     public void Sample(int missions)
     {
-        // The purse is noted before the game runs, after the spending, so that only earnings count.
-        earned += Math.Max(0, GameData.Instance.gold - lastGold);
+        // The purse is noted before the game runs, after the spending, so that only the plant's earnings count: a
+        // round that claims a mission runs nothing, and its award is no income.
+        if (runStart is { } began)
+            (earned, ran) = (earned + Math.Max(0, GameData.Instance.gold - lastGold), ran + (Now - began));
         lastGold = GameData.Instance.gold;
-        ran += Now - (runStart ?? Now);
         runStart = null;
         Missions = missions;
         PlayedHours = Hours;
