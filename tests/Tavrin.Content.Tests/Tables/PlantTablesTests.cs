@@ -36,6 +36,23 @@ public sealed class PlantTablesTests : WorldTest
     }
 
     [Fact]
+    public void PastLevelFourPayAndUpgradePricesGrowBeyondTheirCurves()
+    {
+        Catalog.AddPlantTables();
+        // The paper factory's feeder, whose pay outgrows its intake, so that no rounding up is in the way.
+        FacilityConfig feeder = ConfigMgr.Instance.GetAllConfig<FacilityConfig>().Single(facility => facility.name == 11100);
+        double Pay(int level) =>
+            GameDataHelp.Instance.GetEquipmentConfigById(feeder.levels[level].attID)!.gainItems[1] / (double)Curve.IntAt("11*1.17", level);
+        double Price(int level) => feeder.levels[level].costItems[1] / (double)Curve.IntAt("4000*1.52", level - 1);
+
+        Assert.Equal(1, Pay(4));
+        Assert.Equal(1, Price(4));
+        Assert.InRange(Pay(5), 1.6, 2);
+        Assert.InRange(Pay(10), 0.97 * Math.Pow(1.8, 6), 1.03 * Math.Pow(1.8, 6));
+        Assert.InRange(Price(10), 0.97 * Math.Pow(1.55, 6), 1.03 * Math.Pow(1.55, 6));
+    }
+
+    [Fact]
     public void NoTwoFacilitiesShareAModelPath()
     {
         Catalog.AddPlantTables();

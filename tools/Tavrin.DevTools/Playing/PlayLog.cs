@@ -17,6 +17,11 @@ internal sealed class PlayLog
     private long earned;
     private double lastSample;
 
+    // Gold is counted while the game runs on its own, and its rate is over those seconds alone: the player's taps
+    // buy and sell, and their time would dilute it.
+    private double? runStart;
+    private double ran;
+
     // Each start of the game begins its clock afresh, so the time before a quit, and away, is carried over.
     private double carried;
 
@@ -34,9 +39,11 @@ internal sealed class PlayLog
     {
         carried += Time.Now + away.TotalSeconds;
 
-        // Time away is no wait: nothing can be bought while the game is closed.
+        // Time away is no wait: nothing can be bought while the game is closed. Its earnings are counted over it.
         lastGain += away.TotalSeconds;
         lastGold = long.MaxValue;
+        runStart = null;
+        ran += away.TotalSeconds;
     }
 
     public double LongestWaitMinutes { get; private set; }
@@ -55,9 +62,12 @@ internal sealed class PlayLog
 
     public void Sample(int missions)
     {
-        // The purse is noted before the game runs, after the spending, so that only earnings count.
-        earned += Math.Max(0, GameData.Instance.gold - lastGold);
+        // The purse is noted before the game runs, after the spending, so that only the plant's earnings count: a
+        // round that claims a mission runs nothing, and its award is no income.
+        if (runStart is { } began)
+            (earned, ran) = (earned + Math.Max(0, GameData.Instance.gold - lastGold), ran + (Now - began));
         lastGold = GameData.Instance.gold;
+        runStart = null;
         Missions = missions;
         PlayedHours = Hours;
 
@@ -71,14 +81,14 @@ internal sealed class PlayLog
         if (Now - lastSample < 60)
             return;
 
-        samples.Add((Now - start, missions, GameData.Instance.level, earned / (Now - lastSample)));
-        (earned, lastSample) = (0, Now);
+        samples.Add((Now - start, missions, GameData.Instance.level, ran > 0 ? earned / ran : 0));
+        (earned, ran, lastSample) = (0, 0, Now);
     }
 
     /// <summary>Gold earned a second over the last ten minutes or so.</summary>
     public double RecentGoldPerSecond => samples.Count == 0 ? 0 : samples.TakeLast(10).Average(sample => sample.GoldPerSecond);
 
-    public void NoteGold() => lastGold = GameData.Instance.gold;
+    public void NoteGold() => (lastGold, runStart) = (GameData.Instance.gold, Now);
 
     /// <summary>Game seconds since something was last bought or claimed, as of the last sample.</summary>
     public double SecondsSinceProgress => Now - lastGain;

@@ -50,7 +50,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
             PlayRound(task);
             log.Sample(Done);
             if (rounds % 60 == 0)
-                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}, {log.RecentGoldPerSecond:F0} gold/s");
+                Console.WriteLine($"minute {log.Hours * 60:F0}: at mission {Done + 1} {(TaskType)task.Cfg.type} {task.Progress}, level {Data.level}, gold {Data.gold}, {log.RecentGoldPerSecond:F0} gold/s (shown {OfflineReward.Instance.Presec:F0})");
         }
 
         log.Sample(Done);

@@ -48,21 +48,26 @@ internal static class AttributeRows
                 row[FullId] = facility.RowId(level);
             foreach ((string column, string cell) in line.Where(cell => cell.Key != FacilityColumn))
                 row[column] = Curve.At(cell, level).Replace("{tier}", $"{facility.Tier(level)}");
-            if (typeof(T) == typeof(EquipmentConfig) && rows is [.., var previous])
-                KeepPayPerPound(previous, row);
+            if (typeof(T) == typeof(EquipmentConfig))
+                GrowPay(row, level, rows is [.., var previous] ? previous : null);
             rows.Add(row);
         }
 
         return rows;
     }
 
-    // With small pay, rounding alone could make a machine that is not the bottleneck earn less after its upgrade.
-    private static void KeepPayPerPound(TableRow previous, TableRow row)
+    // The late levels' further growth, and no upgrade that pays less for a pound than the level before.
+    private static void GrowPay(TableRow row, int level, TableRow? previous)
     {
         const string Pay = nameof(EquipmentConfig.gainItems);
         const string Pounds = nameof(EquipmentConfig.needMaterial);
         int[] pay = row.Ints(Pay);
-        int least = (int)Math.Ceiling((double)previous.Ints(Pay)[1] * row.Int(Pounds) / previous.Int(Pounds));
-        row[Pay] = new[] { pay[0], Math.Max(pay[1], least) };
+        int grown = LateLevels.Pay(pay[1], level);
+
+        // With small pay, rounding alone could make a machine that is not the bottleneck earn less after its upgrade.
+        int least = previous is null
+            ? 0
+            : (int)Math.Ceiling((double)previous.Ints(Pay)[1] * row.Int(Pounds) / previous.Int(Pounds));
+        row[Pay] = new[] { pay[0], Math.Max(grown, least) };
     }
 }

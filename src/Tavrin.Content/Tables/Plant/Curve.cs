@@ -32,7 +32,7 @@ public static partial class Curve
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     // A price of 12,300 reads better than one of 12,347.
-    private static double Tidy(double value)
+    internal static double Tidy(double value)
     {
         double unit = Math.Pow(10, Math.Max(0, Math.Floor(Math.Log10(value)) + 1 - SignificantDigits));
         return Math.Round(value / unit, MidpointRounding.AwayFromZero) * unit;

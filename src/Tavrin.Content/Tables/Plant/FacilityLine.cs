@@ -55,6 +55,6 @@ internal sealed class FacilityLine
     {
         0 => 0,
         1 => Row.Int("price"),
-        _ => Curve.IntAt(Row.Text("upgrade"), level - 1),
+        _ => LateLevels.Price(Curve.IntAt(Row.Text("upgrade"), level - 1), level),
     };
 }
