@@ -73,8 +73,17 @@ internal sealed class BodyLink : RigidBodyShape
 
     public void Pull()
     {
-        if (!isFree || !twin.IsActive)
+        if (!isFree)
             return;
+
+        // Jitter puts a body to sleep once it has crawled slowly enough for a while, but leaves it the speeds it
+        // had: they would read as motion for good, and push it off again the moment it wakes.
+        if (!twin.IsActive)
+        {
+            (twin.Velocity, twin.AngularVelocity) = (JVector.Zero, JVector.Zero);
+            body!.Velocity = velocity = Vector3.Zero;
+            return;
+        }
 
         Quaternion rotation = twin.Orientation;
         Vector3 position = (Vector3)twin.Position - rotation.Rotate(collider.LocalCenter * scale);

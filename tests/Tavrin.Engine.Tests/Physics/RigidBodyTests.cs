@@ -25,6 +25,21 @@ public sealed class RigidBodyTests : WorldTest
     }
 
     [Fact]
+    public void ABallRollingTooSlowlyToMatterStopsAndReadsAsStill()
+    {
+        Wall(new(0, -1, 0), new(40, 2, 40));
+        RigidBody ball = Piece(new(0, 0.5f, 0), new SphereCollider());
+        Run(2);
+        ball.Velocity = new(0.2f, 0, 0);
+        Run(4);
+        Vector3 stopped = ball.Transform.Position;
+        Run(1);
+        Assert.Equal(Vector3.Zero, ball.Velocity);
+        Assert.Equal(stopped, ball.Transform.Position);
+        Assert.True(stopped.X > 0.1f, $"it never rolled: {stopped}");
+    }
+
+    [Fact]
     public void OverlappingBodiesPartNoFasterThanTheirLimit()
     {
         Transform left = Piece(new(0, 0, 0), new SphereCollider()).Transform;
