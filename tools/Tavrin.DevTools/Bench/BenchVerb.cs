@@ -70,6 +70,7 @@ internal static class BenchVerb
         double save = hitches.Save();
         double panel = hitches.OpenPanels();
         double residentAtEnd = Environment.WorkingSet / Megabyte;
+        double managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
 
         // Beyond the world's edge: what the machine charges for a frame with nothing in it.
         Staging.Frame(new Vector2(Nowhere), size: 10f);
@@ -78,7 +79,7 @@ internal static class BenchVerb
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
             + $"frame_out_ms={far:F1} draw_calls_out={farCalls} frame_cpu_ms={frameProcessor:F0} "
             + $"frame_out_cpu_ms={farProcessor:F0} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
-            + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0}");
+            + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0} gc_mb={managed:F0}");
     }
 
     private static (double Milliseconds, long Bytes) TimeSteps(Driver driver, BusyPlant plant, int minutes)
