@@ -7,12 +7,9 @@ public static class PanelCatalog
 {
     public const string PathPattern = "UI/{0}";
 
-    /// <summary>The heavy panels that the home screen's buttons open.</summary>
+    /// <summary>The heavy panels that the home screen's buttons open, by name.</summary>
     public static IReadOnlyList<string> MostOpened { get; } =
-    [
-        PathOf(nameof(ShopPanel)), PathOf(nameof(ResearchPanel)), PathOf(nameof(WorkerPanel)),
-        PathOf(nameof(StoragePanel)), PathOf(nameof(FactoryPanel)),
-    ];
+        [nameof(ShopPanel), nameof(ResearchPanel), nameof(WorkerPanel), nameof(StoragePanel), nameof(FactoryPanel)];
 
     public static void AddPanels(this ResourceCatalog catalog)
     {

@@ -33,17 +33,21 @@ public static class MainScene
 
     /// <summary>
     /// The panels that open most, and what they show: the icons, whose SVGs take long to parse, and the portraits of the
-    /// crew and of the districts, which the workers' and the stock's panels show.
+    /// crew and of the districts, which the workers' and the stock's panels show. Then the panels themselves are made
+    /// out of sight, one after another, so that their first opening runs no code for the first time.
     /// </summary>
     private static SceneObject Prefetch() => new SceneObject(nameof(Prefetcher)).Add(new Prefetcher
     {
+        // Three steps, more than a frame holds, so that no frame renders two portraits.
+        pause = 3f / Time.StepsPerSecond,
         paths =
         [
             .. Icons.All,
             .. Crew.Figures.Select(worker => PeopleTemplates.PictureOf(worker.Id)),
             .. Enum.GetValues<District>().Select(TownScene.PictureOf),
-            .. PanelCatalog.MostOpened,
+            .. PanelCatalog.MostOpened.Select(PanelCatalog.PathOf),
         ],
+        warmUps = [.. PanelCatalog.MostOpened.Select(name => (Func<IEnumerator>)(() => UIManager.Instance.Prepare(name)))],
     }).Object;
 
     private static SceneObject WorldManager()

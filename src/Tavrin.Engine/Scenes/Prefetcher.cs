@@ -2,7 +2,8 @@ namespace Tavrin.Engine;
 
 /// <summary>
 /// Loads assets and templates that are sure to be wanted, a few a step once the game has settled, so that what a first load costs
-/// (an SVG to parse, a portrait to render) is paid while the player looks round and not in the frame that first shows them.
+/// (an SVG to parse, a portrait to render, a panel's first run) is paid while the player looks round and not in the frame that
+/// first shows them.
 /// </summary>
 public sealed class Prefetcher : Component
 {
@@ -11,7 +12,16 @@ public sealed class Prefetcher : Component
 
     public int perStep = 1;
 
+    /// <summary>Game seconds between two loads of <see cref="perStep"/> paths; a portrait to render takes a frame's time.</summary>
+    public float pause;
+
     public string[] paths = [];
+
+    /// <summary>What is warmed by being run rather than loaded, such as panels to make ahead: one after another, after the paths.</summary>
+    public Func<IEnumerator>[] warmUps = [];
+
+    /// <summary>Game seconds before each warm-up.</summary>
+    public float warmUpPause = 0.5f;
 
     protected override void OnStarted() => StartRoutine(Load());
 
@@ -23,7 +33,17 @@ public sealed class Prefetcher : Component
             if (Resources.Load<object>(paths[i]) is Sprite sprite)
                 sprite.Prepare();
             if ((i + 1) % perStep == 0)
-                yield return null;
+                yield return pause > 0f ? Wait.Seconds(pause) : null;
+        }
+
+        // Each its own routine, so that one which fails leaves the rest to run.
+        foreach (Func<IEnumerator> warmUp in warmUps)
+        {
+            yield return Wait.Seconds(warmUpPause);
+            IEnumerator? steps = null;
+            Log.Guard(() => steps = warmUp());
+            if (steps is not null)
+                yield return StartRoutine(steps);
         }
     }
 }

@@ -21,7 +21,10 @@ public abstract class Graphic : UiComponent
     /// <summary>The hit shape: whether a point of the rectangle's own space belongs to the graphic.</summary>
     public virtual bool Contains(Vector2 local) => UiRect.Rect.Contains(local);
 
-    /// <summary>Adds triangles in the rectangle's own space. Called for every drawn frame, never in a step.</summary>
+    /// <summary>
+    /// Adds triangles in the rectangle's own space. Called for every drawn frame, and in a step only where a panel is
+    /// painted ahead, whose triangles are thrown away.
+    /// </summary>
     protected abstract void BuildMesh(UiMesh mesh);
 
     internal void Draw(UiMesh mesh) => BuildMesh(mesh);

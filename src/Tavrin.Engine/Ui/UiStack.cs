@@ -30,6 +30,15 @@ internal sealed class UiStack
         return CollectionsMarshal.AsSpan(entries);
     }
 
+    /// <summary>The graphics of one subtree, in the order of the tree, as though nothing above it hid or dimmed them.</summary>
+    public ReadOnlySpan<Entry> CollectUnder(Transform root, Camera? camera)
+    {
+        entries.Clear();
+        view = new UiView(camera);
+        Walk(root, new Context(0, float.MinValue));
+        return CollectionsMarshal.AsSpan(entries);
+    }
+
     private void Walk(Transform node, Context context)
     {
         Graphic? graphic = null;

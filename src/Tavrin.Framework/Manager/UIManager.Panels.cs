@@ -8,6 +8,8 @@ public sealed partial class UIManager
     // Hidden panels, with the time at which each expires.
     private readonly Dictionary<BaseUI, double> m_cachce = [];
 
+    private const float PrepareStagePause = 0.1f;
+
     private void Serve(UIInfo entry)
     {
         object? param = entry.param;
@@ -15,7 +17,7 @@ public sealed partial class UIManager
         if (!m_showingList.Contains(entry))
             return;
 
-        if (m_cachce.Keys.FirstOrDefault(panel => panel.GetType().Name == entry.uiName && !IsLost(panel)) is { } cached)
+        if (m_cachce.Keys.FirstOrDefault(panel => IsKept(panel, entry.uiName)) is { } cached)
         {
             m_cachce.Remove(cached);
             Present(entry, cached, param, isNew: false);
@@ -24,6 +26,71 @@ public sealed partial class UIManager
 
         string path = string.Format(CultureInfo.InvariantCulture, _uiPath, entry.uiName);
         Resources.LoadAsync<SceneObject>(path, template => Create(entry, template, param));
+    }
+
+    /// <summary>
+    /// Makes a panel out of sight and keeps it hidden, as though it had been shown once and closed: its code has run and
+    /// its pictures and letters are painted, so that its first opening costs no more than any other. It is for panels
+    /// that open without a parameter, and leaves alone one that is showing, asked for or kept. Nothing else hears of it.
+    /// Its stages lie a few steps apart, so that they fall in different frames.
+    /// </summary>
+    public IEnumerator Prepare(string uiName)
+    {
+        string path = string.Format(CultureInfo.InvariantCulture, _uiPath, uiName);
+        if (!IsWanted(uiName) || Resources.Load<SceneObject>(path) is not { } template || template.Get<BaseUI>() is null)
+            yield break;
+
+        template.Active = false;
+        BaseUI panel = template.CloneLoose().Require<BaseUI>();
+        Canvas? shell = null;
+        (bool created, bool kept) = (false, false);
+        try
+        {
+            yield return Wait.Seconds(PrepareStagePause);
+            if (!IsWanted(uiName) || IsLost(panel))
+                yield break;
+
+            shell = TakeShell(uiName, UILayer.Panel);
+            shell.Enabled = false;
+            panel.Transform.SetParent(shell.Transform, keepWorld: false);
+            panel.Object.Active = true;
+            created = true;
+            panel.OnCreate(null);
+            panel.OnShow(null);
+            yield return Wait.Seconds(PrepareStagePause);
+
+            if (IsLost(panel))
+                yield break;
+
+            if (MainCanvas.ViewCamera is { } camera)
+                UiDrawing.Paint(panel.Transform, camera);
+            panel.OnHide();
+            Cache(panel);
+            kept = true;
+            Log.Trace($"Prepared {uiName}.");
+        }
+        finally
+        {
+            if (!m_isDestory)
+                EndPreparing(panel, shell, created, kept);
+        }
+    }
+
+    private bool IsWanted(string uiName) =>
+        !m_isDestory && IndexOfShowingUI(uiName) < 0 && !m_cachce.Keys.Any(panel => IsKept(panel, uiName));
+
+    private void EndPreparing(BaseUI panel, Canvas? shell, bool created, bool kept)
+    {
+        if (!kept && !IsLost(panel))
+        {
+            if (created)
+                Retire(panel);
+            else
+                Discard(panel);
+        }
+
+        if (shell is not null)
+            RecycleShell(shell, UILayer.Panel);
     }
 
     private void Create(UIInfo entry, SceneObject? template, object? param)
@@ -87,6 +154,8 @@ public sealed partial class UIManager
         panel.Object.Active = false;
         panel.Object.Destroy();
     }
+
+    private static bool IsKept(BaseUI panel, string uiName) => panel.GetType().Name == uiName && !IsLost(panel);
 
     private static bool IsLost(BaseUI panel) => panel.IsDestroyed || panel.Object.IsDoomed;
 }

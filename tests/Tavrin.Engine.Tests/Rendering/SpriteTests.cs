@@ -55,24 +55,47 @@ public sealed class SpriteTests : WorldTest
         Assert.Equal(230, Texel(sprites[^1].Rasterise(2f), 0.5f)[0]);
     }
 
-    [Fact]
-    public void AFullAtlasKeepsThisFramesPicturesAndStartsAfreshLater()
+    [Theory]
+    [InlineData(400f, 80)]
+    [InlineData(1024f, 16)]
+    public void AFullAtlasKeepsThisFramesPicturesAndStartsAfreshLater(float side, int count)
     {
         Sprite[] sprites =
-            [.. Enumerable.Range(0, 6).Select(i => new Sprite(1024f, 1024f, canvas => canvas.Clear(new SKColor((byte)i, 0, 0))))];
+            [.. Enumerable.Range(0, count).Select(i => new Sprite(side, side, canvas => canvas.Clear(new SKColor((byte)i, 0, 0))))];
         AtlasRegion[] regions = [.. sprites.Select(sprite => sprite.Rasterise(1f))];
-        Assert.Equal([0, 1, 2, 3, 4, 5], regions.Select(region => (int)Texel(region, 0.5f)[0]));
+        Assert.Equal(Enumerable.Range(0, count), regions.Select(region => (int)Texel(region, 0.5f)[0]));
 
         Step();
-        Assert.Equal(5, Texel(sprites[5].Rasterise(1f), 0.5f)[0]);
+        Assert.Equal(count - 1, Texel(sprites[^1].Rasterise(1f), 0.5f)[0]);
         Assert.Equal(1, Atlas.Count);
         Assert.Equal([255, 255, 255, 255], Texel(Atlas.White(), 0.5f));
+    }
+
+    [Fact]
+    public void ALargePictureHasAPageOfItsOwnAndTheSmallOnesShareTheirs()
+    {
+        Texture Page(float width, float height) =>
+            new Sprite(width, height, canvas => canvas.Clear(SKColors.Red)).Rasterise(1f).Texture;
+
+        Texture shared = Page(100f, 100f);
+        Texture wide = Page(Atlas.LargestShared + 1f, 20f);
+        Texture tall = Page(20f, 900f);
+        Assert.Equal((2048, 2048), (shared.Width, shared.Height));
+        Assert.Same(shared, Page(Atlas.LargestShared, Atlas.LargestShared));
+        Assert.InRange(wide.Width, Atlas.LargestShared + 3, 700);
+        Assert.InRange(wide.Height, 20, 64);
+        Assert.InRange(tall.Width, 20, 32);
+        Assert.InRange(tall.Height, 900, 1100);
+        Assert.Equal([255, 0, 0, 255], Texel(new Sprite(20f, 900f, canvas => canvas.Clear(SKColors.Red)).Rasterise(1f), 0.99f));
+
+        // A plain quad after the large picture stays in its batch.
+        Assert.Same(tall, Atlas.White(tall).Texture);
     }
 
     private static byte[] Texel(AtlasRegion region, float height)
     {
         Atlas.Finish();
-        Vector2 at = region.Uv(new Vector2(0.5f, height)) * region.Texture.Width;
+        Vector2 at = region.Uv(new Vector2(0.5f, height)) * new Vector2(region.Texture.Width, region.Texture.Height);
         return region.Texture.Pixels.AsSpan(((int)at.Y * region.Texture.Width + (int)at.X) * 4, 4).ToArray();
     }
 }

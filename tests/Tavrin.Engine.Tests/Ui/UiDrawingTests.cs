@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tavrin.Engine.Tests;
 
 public class UiDrawingTests : CanvasTest
@@ -38,6 +40,34 @@ public class UiDrawingTests : CanvasTest
         Assert.Equal([60, 6], list.Batches.ToArray().Select(batch => batch.Count));
         Near(Middle - new Vector2(25f), list.Batches[1].State.Clip!.Value.Min);
         Assert.Equal(new Color(0.3f, 0.3f, 0.3f, 0.25f).Pack(), list.Vertices[^1].Color);
+    }
+
+    [Fact]
+    public void PaintingAheadFillsTheAtlasForAHiddenSubtreeAndOnlyWhereAHostDraws()
+    {
+        ConcurrentBag<string> painted = [];
+        Sprite Counted(string name) => new(10f, 10f, _ => painted.Add(name));
+        CanvasGroup panel = Put(new CanvasGroup(), Put(new Canvas { Enabled = false }));
+        Put(new Image { Sprite = Counted("inside") }, panel);
+        Put(new Image { Sprite = Counted("fading in") }, Put(new CanvasGroup { Alpha = 0f }, panel));
+        Put(new Image { Sprite = Counted("elsewhere") });
+
+        UiDrawing.Paint(panel.Transform, UiCamera);
+        Atlas.Finish();
+        Assert.Empty(painted);
+
+        Snapshots.Painter = (_, _) => { };
+        try
+        {
+            UiDrawing.Paint(panel.Transform, UiCamera);
+            Atlas.Finish();
+        }
+        finally
+        {
+            Snapshots.Painter = null;
+        }
+
+        Assert.Equal(["fading in", "inside"], painted.Order());
     }
 
     private DrawList Draw()

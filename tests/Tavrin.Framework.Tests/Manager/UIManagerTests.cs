@@ -163,6 +163,47 @@ public sealed class UIManagerTests : WorldTest
         Assert.Empty(Scenes.FindAll<BaseUI>(includeInactive: true));
     }
 
+    [Fact]
+    public void APreparedPanelWaitsUnseenUnheardAndOpensFromTheCache()
+    {
+        List<BaseUI> announced = [];
+        ui.onShow = announced.Add;
+        Routine.Start(ui.Prepare(nameof(A)));
+        Assert.Empty(Heard);
+        Run(0.3);
+        AssertHeard("A create ", "A show ", "A hide");
+        Assert.False(ui.IsShow(nameof(A)));
+        Assert.Equal("HideGroup", Assert.Single(ui.Transform.Children).Object.Name);
+
+        A prepared = Assert.Single(Scenes.FindAll<A>(includeInactive: true));
+        Routine.Start(ui.Prepare(nameof(A)));
+        Run(0.3);
+        Assert.Single(Scenes.FindAll<A>(includeInactive: true));
+
+        Show<A>(1);
+        Step();
+        Assert.Same(prepared, ui.FindUI<A>());
+        AssertHeard("A create ", "A show ", "A hide", "A show 1");
+        Assert.Same(prepared, Assert.Single(announced));
+    }
+
+    [Fact]
+    public void PreparingGivesWayToARequestAndAFaultLeavesNothingBehind()
+    {
+        Routine.Start(ui.Prepare(nameof(A)));
+        Show<A>(1);
+        Run(0.3);
+        AssertHeard("A create 1", "A show 1");
+        Assert.Same(ui.FindUI<A>(), Assert.Single(Scenes.FindAll<A>(includeInactive: true)));
+
+        ui.Hide<A>();
+        Routine.Start(ui.Prepare(nameof(Faulty)));
+        Run(0.3);
+        ExpectError("cannot show");
+        Assert.Empty(Scenes.FindAll<Faulty>(includeInactive: true));
+        Assert.Equal("HideGroup", Assert.Single(ui.Transform.Children).Object.Name);
+    }
+
     private static void AssertHeard(params string[] expected) => Assert.Equal(expected, Heard);
 
     private void Show<T>(object? param = null)

@@ -5,7 +5,8 @@ namespace Tavrin.DevTools;
 
 /// <summary>
 /// The worst frames that a player sees when a heavy panel opens for the first time, and when the game is saved.
-/// A frame is its steps and its picture, as the desktop loop takes them.
+/// A frame is its steps and its picture, as the desktop loop takes them. The panels that the game makes ahead have
+/// expired by then, so each opening copies its panel afresh.
 /// </summary>
 internal sealed class Hitches(Driver driver, Photographer photographer)
 {

@@ -3,20 +3,30 @@ using SkiaSharp;
 namespace Tavrin.Engine;
 
 /// <summary>
-/// The few textures that all glyphs and sprites share, so that flat drawing needs few calls. When they are full it
-/// starts afresh, but only between steps: what a frame has already drawn stays good.
+/// The few textures that all glyphs and sprites share, so that flat drawing needs few calls; the largest pictures have
+/// one each. When they are full it starts afresh, but only between steps: what a frame has already drawn stays good.
 /// </summary>
 public static class Atlas
 {
     /// <summary>The longest side of a picture, in pixels.</summary>
     public const int MaxSide = 1280;
 
+    /// <summary>
+    /// A picture taller or wider than this has a page of its own: on a shared page its shelf would waste as much again
+    /// beside it, and keep all of a page's memory for a picture that a launcher or a single panel shows.
+    /// </summary>
+    public const int LargestShared = AtlasPage.Side / 4;
+
     private const int UsualPages = 3;
 
     private static readonly List<AtlasPage> Pages = [];
+
+    // Pages of one picture each, which go when the atlas starts afresh.
+    private static readonly List<AtlasPage> Own = [];
     private static readonly Dictionary<Key, Entry> Entries = [];
     private static readonly List<Task> Painting = [];
     private static int pagesInUse;
+    private static long ownPixels;
     private static int budget = UsualPages;
     private static long lastUse;
     private static long? lastEviction;
@@ -30,25 +40,20 @@ public static class Atlas
     /// <summary>The number of pictures held.</summary>
     public static int Count => Entries.Count;
 
-    /// <summary>Plain white, on the given page if that is one of ours, so that the batch goes on.</summary>
-    public static AtlasRegion White(Texture? preferred = null)
-    {
-        foreach (AtlasPage page in Pages)
-        {
-            if (page.Texture == preferred)
-                return page.White;
-        }
+    /// <summary>The shared pages in use, and as many more as the pictures with pages of their own fill.</summary>
+    private static int PagesInUse => pagesInUse + (int)(ownPixels / (AtlasPage.Side * AtlasPage.Side));
 
-        return Page(0).White;
-    }
+    /// <summary>Plain white, on the given page if that is one of ours, so that the batch goes on.</summary>
+    public static AtlasRegion White(Texture? preferred = null) =>
+        WhiteOn(Pages, preferred) ?? WhiteOn(Own, preferred) ?? Page(0).White;
 
     internal static bool TryGet(Key key, out Entry entry)
     {
-        if (pagesInUse > budget && lastUse != Time.Step)
+        if (PagesInUse > budget && lastUse != Time.Step)
         {
             // Full again at once: one frame needs this much, and evicting would repaint everything every frame.
             if (Time.Step - lastEviction < Time.StepsPerSecond)
-                budget = pagesInUse;
+                budget = PagesInUse;
             else
                 Evict();
         }
@@ -65,6 +70,14 @@ public static class Atlas
     internal static Entry Add(Key key, Rect box, Action<SKCanvas> paint, bool paintsAnywhere = false)
     {
         (int width, int height) = (Math.Clamp((int)box.Width, 1, MaxSide), Math.Clamp((int)box.Height, 1, MaxSide));
+        if (Math.Max(width, height) > LargestShared)
+        {
+            AtlasPage own = AtlasPage.For(width, height);
+            Own.Add(own);
+            ownPixels += own.Texture.Width * own.Texture.Height;
+            return Place(key, box, paint, paintsAnywhere, own, own.TryPlace(width, height)!.Value);
+        }
+
         for (int i = 0; ; i++)
         {
             AtlasPage page = Page(i);
@@ -72,11 +85,7 @@ public static class Atlas
                 continue;
 
             pagesInUse = Math.Max(pagesInUse, i + 1);
-            if (paintsAnywhere)
-                Painting.Add(Task.Run(() => Paint(page, place, paint)));
-            else
-                Paint(page, place, paint);
-            return Entries[key] = new Entry(place.Region, box);
+            return Place(key, box, paint, paintsAnywhere, page, place);
         }
     }
 
@@ -97,6 +106,16 @@ public static class Atlas
         }
     }
 
+    private static Entry Place(
+        Key key, Rect box, Action<SKCanvas> paint, bool paintsAnywhere, AtlasPage page, AtlasPage.Place place)
+    {
+        if (paintsAnywhere)
+            Painting.Add(Task.Run(() => Paint(page, place, paint)));
+        else
+            Paint(page, place, paint);
+        return Entries[key] = new Entry(place.Region, box);
+    }
+
     private static void Paint(AtlasPage page, AtlasPage.Place place, Action<SKCanvas> paint)
     {
         using var bitmap = new SKBitmap(place.Width, place.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -107,6 +126,17 @@ public static class Atlas
         }
 
         page.Write(place, bitmap.GetPixelSpan());
+    }
+
+    private static AtlasRegion? WhiteOn(List<AtlasPage> pages, Texture? texture)
+    {
+        foreach (AtlasPage page in pages)
+        {
+            if (page.Texture == texture)
+                return page.White;
+        }
+
+        return null;
     }
 
     private static AtlasPage Page(int index)
@@ -122,7 +152,8 @@ public static class Atlas
         Log.Guard(Finish);
         Entries.Clear();
         Pages.ForEach(page => page.Clear());
-        (pagesInUse, lastEviction) = (0, Time.Step);
+        Own.Clear();
+        (pagesInUse, ownPixels, lastEviction) = (0, 0, Time.Step);
     }
 
     /// <summary>One picture of a sprite or a font: which, at what size in pixels, and in which of its looks.</summary>
