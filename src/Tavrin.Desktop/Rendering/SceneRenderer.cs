@@ -19,6 +19,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
 
+    // A picture painted for the UI is taken once, so nothing of it is worth keeping.
+    private bool painting;
+
     public SceneRenderer(GL gl)
     {
         gpu = new Gpu(gl);
@@ -78,7 +81,16 @@ public sealed class SceneRenderer : IDisposable
         film.Resize(picture.Width, picture.Height);
         cameras.Clear();
         cameras.Add(camera);
-        DrawCameras(film.Framebuffer);
+        painting = true;
+        try
+        {
+            DrawCameras(film.Framebuffer);
+        }
+        finally
+        {
+            painting = false;
+        }
+
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, film.Framebuffer);
         gpu.Gl.ReadPixels(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             picture.Pixels.AsSpan());
@@ -120,7 +132,7 @@ public sealed class SceneRenderer : IDisposable
         if (withMeshes)
         {
             gpu.ClearDepth();
-            opaque.Draw(view, lighting);
+            opaque.Draw(view, lighting, target, keeper: painting ? null : camera);
         }
 
         blended.Draw(camera, view, lighting, list);

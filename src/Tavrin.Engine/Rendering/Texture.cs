@@ -15,8 +15,14 @@ public sealed class Texture(int width, int height) : Asset
     /// <summary>The rows changed since a renderer last took them; none when First is not below End.</summary>
     public (int First, int End) ChangedRows { get; private set; } = (0, height);
 
-    public void MarkChanged(int firstRow, int rowCount) =>
+    /// <summary>Rises with every change, for renderers that keep what they drew with it.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged(int firstRow, int rowCount)
+    {
         ChangedRows = (Math.Min(ChangedRows.First, firstRow), Math.Max(ChangedRows.End, firstRow + rowCount));
+        Version++;
+    }
 
     public void MarkUploaded() => ChangedRows = (Height, 0);
 }

@@ -86,6 +86,41 @@ public class SceneRendererTests : WorldTest
     }
 
     [GlFact]
+    public void AStillViewKeepsItsStaticPictureUntilTheViewOrAStaticChanges()
+    {
+        var paint = new Material();
+        MeshRenderer floor = Tile(3f, 0.01f, isStatic: true);
+        (floor.Material, floor.CastsShadow) = (paint, false);
+        MeshRenderer roof = Tile(0f, 2f);
+        photographer.Draw();
+        Assert.Equal(1, Stats.StaticLayerRedraws);
+
+        // What moves still throws its shadow, on the kept floor too.
+        roof.Transform.Position = new(1f, 2f, 0f);
+        Expect((1f, Color.White), (3f, Grey), (5f, Color.White));
+        Assert.Equal(0, Stats.StaticLayerRedraws);
+        using SKBitmap kept = photographer.Take();
+
+        camera.Transform.Position += Vector3.UnitX;
+        photographer.Draw();
+        camera.Transform.Position -= Vector3.UnitX;
+        using SKBitmap redrawn = photographer.Take();
+        Assert.Equal(1, Stats.StaticLayerRedraws);
+        Assert.Equal(kept.Pixels, redrawn.Pixels);
+
+        paint.Properties.Set(PropertyBlock.Tint, Red);
+        roof.Transform.Position = Vector3.UnitY * 2f;
+        Expect((3f, Red), (2f, Grey));
+        Assert.Equal(1, Stats.StaticLayerRedraws);
+
+        // It joins the floor's chunk, whose look and shadows stay the same.
+        MeshRenderer step = Tile(5f, 0.5f, isStatic: true);
+        (step.Material, step.CastsShadow) = (paint, false);
+        Expect((5f, Red));
+        Assert.Equal(1, Stats.StaticLayerRedraws);
+    }
+
+    [GlFact]
     public void ManyRenderersShareCallsAndKeepTheirOwnTints()
     {
         // Few are merged and many are instanced; a mirrored one must not turn its back either way.

@@ -66,6 +66,10 @@ internal static class BenchVerb
         view.ResetCamera();
         view.LookAt(home);
         frames.Time("back home");
+
+        // A view that glides on draws its static meshes anew in every frame.
+        (double panning, _, _) = frames.Time("panning", frame => view.LookAt(home + Vector3.UnitX * (0.1f * frame)));
+        view.LookAt(home);
         var hitches = new Hitches(driver, photographer);
         double save = hitches.Save();
         double panel = hitches.OpenPanels();
@@ -77,7 +81,7 @@ internal static class BenchVerb
         (double empty, _, _) = frames.Time("empty");
 
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
-            + $"frame_out_ms={far:F1} draw_calls_out={farCalls} frame_cpu_ms={frameProcessor:F0} "
+            + $"frame_out_ms={far:F1} draw_calls_out={farCalls} frame_pan_ms={panning:F1} frame_cpu_ms={frameProcessor:F0} "
             + $"frame_out_cpu_ms={farProcessor:F0} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
             + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0} gc_mb={managed:F0}");
     }

@@ -12,14 +12,18 @@ internal sealed class FrameTimer(Driver driver, Photographer photographer, strin
     private const int WarmUpFrames = 10;
     private const int Frames = 60;
 
-    public (double Milliseconds, int DrawCalls, double ProcessorMilliseconds) Time(string name)
+    /// <param name="everyFrame">Called with the frame's number before its step, from minus the warm-up frames.</param>
+    public (double Milliseconds, int DrawCalls, double ProcessorMilliseconds) Time(
+        string name, Action<int>? everyFrame = null)
     {
         driver.AwaitView();
         var watch = new Stopwatch();
         using Process process = Process.GetCurrentProcess();
         TimeSpan processor = TimeSpan.Zero;
+        int staticRedraws = 0;
         for (int frame = -WarmUpFrames; frame < Frames; frame++)
         {
+            everyFrame?.Invoke(frame);
             driver.Step();
             if (frame >= 0)
             {
@@ -34,6 +38,7 @@ internal sealed class FrameTimer(Driver driver, Photographer photographer, strin
             {
                 process.Refresh();
                 processor += process.TotalProcessorTime;
+                staticRedraws += photographer.Renderer.Stats.StaticLayerRedraws;
             }
         }
 
@@ -41,7 +46,7 @@ internal sealed class FrameTimer(Driver driver, Photographer photographer, strin
         double milliseconds = watch.Elapsed.TotalMilliseconds / Frames;
         double processorMilliseconds = processor.TotalMilliseconds / Frames;
         Console.WriteLine($"{name}: {milliseconds:F1} ms ({processorMilliseconds:F0} ms of processor time), "
-            + $"{stats.DrawCalls} calls, {stats.Triangles} triangles");
+            + $"{stats.DrawCalls} calls, {stats.Triangles} triangles, the static meshes drawn in {staticRedraws} frames");
         if (pictures is not null)
         {
             Directory.CreateDirectory(pictures);

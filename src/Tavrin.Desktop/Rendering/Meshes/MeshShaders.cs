@@ -16,6 +16,7 @@ internal sealed class MeshShaders(Gpu gpu) : IDisposable
 
     // None while only depth is drawn.
     private Lighting? lighting;
+    private bool layered;
 
     /// <summary>In capitals, these are the shaders' switches.</summary>
     [Flags]
@@ -27,11 +28,15 @@ internal sealed class MeshShaders(Gpu gpu) : IDisposable
         Lightmapped = 8,
         Shadowed = 16,
         FewShadowTaps = 32,
+        Layered = 64,
     }
 
-    public void Begin(in View view, in Lighting lighting) => Begin(view, (Lighting?)lighting);
+    public void Begin(in View view, in Lighting lighting) => Begin(view, (Lighting?)lighting, inLayers: false);
 
-    public void BeginDepthOnly(in View view) => Begin(view, null);
+    /// <summary>For a <see cref="StaticLayer"/>, which takes the sun's share and the shadows apart.</summary>
+    public void BeginLayered(in View view, in Lighting lighting) => Begin(view, lighting, inLayers: true);
+
+    public void BeginDepthOnly(in View view) => Begin(view, null, inLayers: false);
 
     /// <summary>For vertices that are in world space already.</summary>
     public void UseMerged(Material material, in Surface surface)
@@ -50,9 +55,9 @@ internal sealed class MeshShaders(Gpu gpu) : IDisposable
             program.Dispose();
     }
 
-    private void Begin(in View newView, Lighting? newLighting)
+    private void Begin(in View newView, Lighting? newLighting, bool inLayers)
     {
-        (view, lighting) = (newView, newLighting);
+        (view, lighting, layered) = (newView, newLighting, inLayers);
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
     }
@@ -69,6 +74,8 @@ internal sealed class MeshShaders(Gpu gpu) : IDisposable
             features |= gpu.IsSoftware ? Features.Shadowed | Features.FewShadowTaps : Features.Shadowed;
         features |= Bind(ImageUnit, material.Texture, Features.Textured);
         features |= Bind(LightmapUnit, lightmap, Features.Lightmapped);
+        if (layered)
+            features |= Features.Layered;
 
         ShaderProgram program = Activate(features);
         program.Set("viewDirection", view.Forward);

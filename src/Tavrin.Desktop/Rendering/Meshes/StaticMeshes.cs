@@ -16,6 +16,9 @@ internal sealed class StaticMeshes(Gpu gpu) : IDisposable
     /// <summary>Rises whenever the shadows that the chunks cast have changed.</summary>
     public int ShadowVersion { get; private set; }
 
+    /// <summary>Rises whenever a chunk has changed.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Call every frame for every static renderer. False when no chunk draws it in this frame.</summary>
     public bool Offer(MeshRenderer renderer, Mesh mesh)
     {
@@ -91,6 +94,7 @@ internal sealed class StaticMeshes(Gpu gpu) : IDisposable
 
     private void NoteChange(Chunk chunk)
     {
+        Version++;
         if (chunk.Key.CastsShadow)
             ShadowVersion++;
     }

@@ -6,17 +6,22 @@ namespace Tavrin.Desktop;
 internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
 {
     private readonly GpuCache<Camera, ShadowMap> shadowMaps = new(_ => new ShadowMap(gpu));
+
+    // Software drawing spends most of a frame on the corners and tiles of triangles, which a kept layer spares.
+    private readonly GpuCache<Camera, StaticLayer>? layers = gpu.IsSoftware ? new(_ => new StaticLayer(gpu.Gl)) : null;
     private readonly MeshMerger merger = new();
     private readonly MeshBatch batch = new(gpu);
     private readonly List<Chunk> chunks = [];
     private readonly List<float> chunkDepths = [];
     private readonly List<PlacedMesh> loose = [];
     private readonly List<long> looseKeys = [];
+    private int looks;
 
     /// <summary>Picks what the camera sees and brings its shadows up to date. It changes the render target.</summary>
     public Lighting Prepare(Camera camera, in View view)
     {
         shadowMaps.Age();
+        layers?.Age();
         Bounds seen = PickChunks(view).Including(BoundsOfLoose(view));
         Sunlight? sun = Sunlight.For(camera);
         ShadowMap? shadows = sun is { CastsShadows: true } && !seen.IsEmpty ? shadowMaps.Get(camera) : null;
@@ -34,8 +39,16 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
         return sun is null ? Lighting.None : Lighting.Of(sun) with { Shadows = shadows };
     }
 
-    public void Draw(in View view, in Lighting lighting)
+    /// <summary>Draws into <paramref name="target"/>, at the size of the <see cref="Screen"/>.</summary>
+    /// <param name="keeper">The camera whose static meshes may be kept from frame to frame; none for a picture taken once.</param>
+    public void Draw(in View view, in Lighting lighting, uint target, Camera? keeper)
     {
+        if (layers is not null && keeper is not null && chunks.Count > 0)
+        {
+            DrawOverLayer(layers.Get(keeper), view, lighting, target);
+            return;
+        }
+
         gpu.Shaders.Begin(view, lighting);
         batch.Draw(view);
         foreach (Chunk chunk in chunks)
@@ -46,6 +59,26 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
     {
         batch.Dispose();
         shadowMaps.Dispose();
+        layers?.Dispose();
+    }
+
+    private void DrawOverLayer(StaticLayer layer, in View view, in Lighting lighting, uint target)
+    {
+        var key = new StaticLayer.Key(view, Screen.Width, Screen.Height, queues.Statics.Version,
+            lighting.Shadows?.Version ?? 0, lighting, looks);
+        if (!layer.Holds(key))
+        {
+            layer.Begin(key);
+            gpu.Shaders.BeginLayered(view, lighting);
+            foreach (Chunk chunk in chunks)
+                chunk.Draw(view);
+            gpu.Target(target, Screen.Width, Screen.Height);
+            gpu.Stats.StaticLayerRedraws++;
+        }
+
+        layer.Lay();
+        gpu.Shaders.Begin(view, lighting);
+        batch.Draw(view);
     }
 
     /// <summary>Nearest first and the ground last, so that hidden pixels are not shaded.</summary>
@@ -54,6 +87,7 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
         Bounds seen = Bounds.Empty;
         chunks.Clear();
         chunkDepths.Clear();
+        looks = 0;
         foreach (Chunk chunk in queues.Statics.Chunks)
         {
             if (!view.Sees(chunk.Bounds, chunk.Key.Layer))
@@ -61,6 +95,8 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
 
             chunk.Prepare(merger, view.Forward);
             chunks.Add(chunk);
+            Material material = chunk.Key.Material;
+            looks = HashCode.Combine(looks, Surface.Of(material), material.Texture, material.Texture?.Version);
             chunkDepths.Add(chunk.Key.IsWide ? float.MaxValue : view.Depth(chunk.Bounds.Center));
             seen = seen.Including(chunk.Bounds);
         }

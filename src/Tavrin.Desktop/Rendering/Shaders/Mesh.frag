@@ -40,19 +40,40 @@ float sunshine()
 }
 #endif
 
-out vec4 result;
+layout(location = 0) out vec4 result;
+
+#ifdef LAYERED
+// The sun's share apart, and where in the shadow map it falls: the frame that uses them adds its own shadows.
+layout(location = 1) out vec4 sunPart;
+layout(location = 2) out vec4 shadowAt;
+#endif
 
 void main()
 {
     result = shaded;
+#ifdef LAYERED
+    sunPart = vec4(0.0);
+    shadowAt = vec4(0.0, 0.0, 0.0, 1.0);
 #ifdef SHADOWED
+    sunPart = vec4(sunlit, 1.0);
+    shadowAt.xyz = shadowPoint;
+#endif
+#elif defined(SHADOWED)
     result.rgb += sunlit * sunshine();
 #endif
 #ifdef TEXTURED
-    result *= texture(image, imageUv);
+    vec4 picture = texture(image, imageUv);
+    result *= picture;
+#ifdef LAYERED
+    sunPart.rgb *= picture.rgb;
+#endif
 #endif
 #ifdef LIGHTMAPPED
-    result.rgb *= texture(lightmap, lightmapUv).rgb;
+    vec3 baked = texture(lightmap, lightmapUv).rgb;
+    result.rgb *= baked;
+#ifdef LAYERED
+    sunPart.rgb *= baked;
+#endif
 #endif
 }
 #endif

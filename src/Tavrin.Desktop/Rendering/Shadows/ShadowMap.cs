@@ -23,6 +23,9 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
     private Bounds inSight;
     private int staticVersion;
 
+    /// <summary>Rises whenever the map is aimed anew, which moves every point within it.</summary>
+    public int Version { get; private set; }
+
     /// <summary>What the whole map takes in.</summary>
     public View Region { get; private set; }
 
@@ -48,6 +51,7 @@ internal sealed class ShadowMap(Gpu gpu) : IDisposable
             return false;
 
         staticVersion = version;
+        Version++;
         region = new(inSight.Min - Margin, inSight.Max + Margin);
         Region = space.ViewOf(region);
         kept.Resize((int)region.Size.X, (int)region.Size.Y);
