@@ -80,9 +80,6 @@ internal sealed unsafe class StaticLayer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Forgets what it holds, so that the next frame draws it anew.</summary>
-    public void Forget() => drawn = null;
-
     public void Dispose()
     {
         program.Dispose();
