@@ -11,7 +11,6 @@ public static class MainScene
             // Managers stand first: one that is used before its object is created is never updated.
             ServiceObject.Spare(),
             Holding<Main>(),
-            Holding<GameTime>(),
             WorldManager(),
             new SceneObject(nameof(DataSaveManager)).Add(new DataSaveManager { isAutoSaveNet = true }).Object,
             GameTexts.Manager(),

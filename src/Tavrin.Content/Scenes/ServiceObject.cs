@@ -17,6 +17,9 @@ public static class ServiceObject
         services.Add<SDK>();
         services.Add<Analytics>();
         services.Add(new AD { placementId = placement });
+
+        // Here, so that the time service has answered before the main scene starts.
+        services.Add<GameTime>();
         return services;
     }
 

@@ -20,6 +20,10 @@ public sealed class LauncherGame : Launcher.Task
             yield break;
         }
 
+        // The main scene stamps the login and counts the time away as it starts, in the time service's time.
+        while (GameTime.requesting)
+            yield return null;
+
         load.AllowActivation = true;
         yield return load;
 

@@ -5,6 +5,14 @@ public sealed partial class Main : Component
 {
     private const int FrameRate = 60;
 
+    // The launcher has had the time service answer, or give up, by now. Before anything of this scene reads a timer,
+    // the clock is settled against the save and what a clock far ahead left in the future is brought back.
+    protected override void OnCreated()
+    {
+        GameTime.Settle(GameData.Instance.GetLastSeenTime());
+        GameData.Instance.BringTimersToClock();
+    }
+
     protected override void OnStarted()
     {
         App.TargetFrameRate = FrameRate;

@@ -30,6 +30,9 @@ public sealed class VersionServiceTests : IDisposable
             Settings = new Dictionary<string, string> { ["server"] = server.Url, ["key"] = Key, ["channel"] = "beta" },
         };
         driver = new Driver(setup, firstScene: LauncherScene.Name);
+
+        // Only the version is asked here: the time service has tests of its own.
+        Scenes.Active.Roots.First(root => root.Name == ServiceObject.Name).Get<GameTime>()!.m_localTime = true;
         driver.Step(5);
         request = server.Receive();
     }

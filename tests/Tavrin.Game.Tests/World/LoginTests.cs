@@ -74,6 +74,8 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(0, GameWorld.Instance.OfflineReward.LastOfflineTime);
         Assert.Equal((true, 1), DailyState);
 
+        // A day on, with the clock put right.
+        driver.Clock.SetCalendar(driver.Clock.UtcNow.AddHours(hours));
         Return(TimeSpan.FromDays(1));
         Assert.Equal((false, 0), DailyState);
         Assert.True(PendingGold > 0);

@@ -14,6 +14,9 @@ public static class ServerSettings
     private const string LocalKey = "localserver";
     private const string DefaultChannel = "tavrin";
 
+    /// <summary>Whether a server was given; without one only the process answers.</summary>
+    public static bool IsGiven => App.Setting(UrlName) is { Length: > 0 };
+
     /// <summary>The server's address, with no trailing slash.</summary>
     public static string Url => Read(UrlName, LocalUrl).TrimEnd('/');
 

@@ -80,7 +80,8 @@ public partial class AdButton : Selectable, IClickHandler, ISubmitHandler
     {
         base.OnEnabled();
         m_isShowing = false;
-        m_lastClick = Prefs.GetInt(m_adID);
+        // A video seen while the clock was far ahead does not hold the button back once the clock is right.
+        m_lastClick = Math.Min(Prefs.GetInt(m_adID), Now);
         m_currentTimes = Data.GetDailyTimes(m_adID);
         change = true;
     }

@@ -2,7 +2,8 @@ namespace Tavrin.Game;
 
 /// <summary>
 /// The clock that cool-downs, boosts and orders count in: whole seconds that pass with the game's steps, set from the
-/// device once a minute.
+/// wall clock once a minute. The wall clock, not the device, so that the service's time governs these too and a device
+/// set back or forth during play moves nothing.
 /// </summary>
 public sealed class GameClock : Manager<GameClock>
 {
@@ -49,10 +50,13 @@ public sealed class GameClock : Manager<GameClock>
             Calibration();
     }
 
+    /// <summary>Seconds of the game clock at a moment given in UTC.</summary>
+    public static int GameSeconds(DateTime utc) => int.CreateSaturating((long)(utc - GameEpoch).TotalSeconds);
+
     private void Calibration()
     {
-        lastUtcTime = Clock.UtcNow;
-        gameTimestamp = (int)(lastUtcTime - GameEpoch).TotalSeconds;
+        lastUtcTime = GameTime.UtcNow;
+        gameTimestamp = GameSeconds(lastUtcTime);
         timestamp = (long)(lastUtcTime - DateTime.UnixEpoch).TotalSeconds;
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tavrin.Game;
 
-// Asking the time service.
+// Asking the time service, which only a server given to the game can answer.
 public sealed partial class GameTime
 {
     private const string TimePath = "/server/time";
@@ -15,6 +15,9 @@ public sealed partial class GameTime
     public string m_url = ServerSettings.Url;
 
     public static bool requesting { get; private set; }
+
+    // Without a server the device's clock is all there is, and a request would only ask the process itself.
+    private bool AsksNobody => m_localTime || !ServerSettings.IsGiven;
 
     private IEnumerator GetNetTime()
     {
@@ -34,10 +37,8 @@ public sealed partial class GameTime
 
         if (call.Error is null)
             Adopt(call.Body);
-        else if (call.Status != 0)
+        else
             Log.Error($"{call.Error}\n{call.Body}");
-        else // Playing with no network is no fault.
-            Log.Trace($"The time service is out of reach, so the device's time serves. {call.Error}");
     }
 
     private void Adopt(string body)
@@ -49,8 +50,15 @@ public sealed partial class GameTime
             return;
         }
 
-        m_isValid = true;
-        InitTime(timestamp, ZoneOffset);
+        // An answer far from the device may still be right if the device is wrong; the save's last time decides.
+        if (Math.Abs(timestamp - DeviceNow) > TrustedGap)
+        {
+            m_pending = (timestamp, Clock.Monotonic);
+            Log.Info($"The time service says {GetUtcDateTime(timestamp):u}, far from the device's clock.");
+            return;
+        }
+
+        Accept(timestamp);
         if (!m_debug)
             return;
 

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Tavrin.Game;
 
 /// <summary>
-/// The wall clock. It is set from the device, then once from the time service, and runs on monotonic time, so changing
-/// the device's date during play does not move it. Its days are those of UTC+08:00 wherever the player is.
+/// The wall clock. It is set from the device, then once from the time service when a server was given, and runs on
+/// monotonic time, so changing the device's date during play does not move it. Its days are those of UTC+08:00
+/// wherever the player is. Until it is first set it reads the device.
 /// </summary>
 public sealed partial class GameTime : Component
 {
@@ -20,6 +21,7 @@ public sealed partial class GameTime : Component
     private static string m_utc_offset = ZoneOffset;
     private static TimeSpan m_time_span = ParseOffset();
     private static bool m_isValid;
+    private static bool m_isSet;
     private static GameTime? m_gameTime;
 
     /// <summary>Shows the time on screen and logs the service's answer.</summary>
@@ -29,15 +31,19 @@ public sealed partial class GameTime : Component
     public bool m_localTime;
 
     static GameTime() => World.OnReset(() =>
-        (m_timestamp, m_stopwatch, m_isValid, requesting, m_gameTime) = (0, TimeSpan.Zero, false, false, null));
+    {
+        (m_timestamp, m_stopwatch, m_isValid, m_isSet, requesting, m_gameTime) =
+            (0, TimeSpan.Zero, false, false, false, null);
+        m_pending = null;
+    });
 
     /// <summary>The time of the game's zone, of unspecified kind.</summary>
     public static DateTime Now => GetDateTime(GetCurrentTime());
 
     public static DateTime UtcNow => GetUtcDateTime(GetCurrentTime());
 
-    /// <summary>The time came from a source that is trusted.</summary>
-    public static bool isValid => m_isValid || m_gameTime is { m_localTime: true };
+    /// <summary>The time came from a source that is trusted: the service, or the device when no server is asked.</summary>
+    public static bool isValid => m_isValid || m_gameTime is { AsksNobody: true };
 
     /// <summary>The time of the game's zone for Unix milliseconds.</summary>
     public static DateTime GetDateTime(long timestamp) =>
@@ -77,12 +83,15 @@ public sealed partial class GameTime : Component
     {
         if (m_debug)
             Gui.Attach(this, DescribeOverlay);
-        if (!m_localTime)
+        if (!AsksNobody)
             StartRoutine(GetNetTime());
     }
 
-    private static long GetCurrentTime() =>
-        m_timestamp + (Clock.Monotonic - m_stopwatch).Ticks / TimeSpan.TicksPerMillisecond;
+    private static long DeviceNow => DateTimeToLongTimeStamp(Clock.UtcNow);
+
+    private static long GetCurrentTime() => m_isSet
+        ? m_timestamp + (Clock.Monotonic - m_stopwatch).Ticks / TimeSpan.TicksPerMillisecond
+        : DeviceNow;
 
     private static void InitTime(long timestamp, string utc_offset)
     {
@@ -90,6 +99,7 @@ public sealed partial class GameTime : Component
         m_time_span = ParseOffset();
         m_timestamp = timestamp;
         m_stopwatch = Clock.Monotonic;
+        m_isSet = true;
     }
 
     private static TimeSpan ParseOffset() => TimeSpan.Parse(m_utc_offset, CultureInfo.InvariantCulture);

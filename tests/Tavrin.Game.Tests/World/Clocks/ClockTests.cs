@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrin.Game.Tests;
 
 public sealed class ClockTests : WorldTest
@@ -5,6 +7,8 @@ public sealed class ClockTests : WorldTest
     [Fact]
     public void TheServiceSetsTheWallClockAndTheDeviceNoLongerMovesIt()
     {
+        // A device twenty minutes off.
+        TestClock.SetCalendar(new DateTime(2024, 8, 30, 7, 0, 0, DateTimeKind.Utc));
         Server server = Start(new HttpReply("1725000000000"));
         Assert.Equal(["/server/time"], server.Paths);
         Assert.True(GameTime.isValid);
@@ -18,25 +22,58 @@ public sealed class ClockTests : WorldTest
     }
 
     [Theory]
-    [InlineData(null, 0)]
-    [InlineData("overloaded", 503)]
-    [InlineData("<html>", 200)]
-    [InlineData("9000000000000000000", 200)]
-    public void WithoutAGoodAnswerTheDeviceServes(string? body, int status)
+    [InlineData(null, 0, "Cannot connect to time.test.")]
+    [InlineData("overloaded", 503, "HTTP status 503\noverloaded")]
+    [InlineData("<html>", 200, "<html>")]
+    [InlineData("9000000000000000000", 200, "9000000000000000000")]
+    public void AFailedRequestIsLoggedWithItsTextAndTheDeviceServes(string? body, int status, string logged)
     {
         Start(body is null ? null : new HttpReply(body, status));
 
-        if (body is not null)
-            ExpectError(body);
+        ExpectError(logged);
         Assert.False(GameTime.isValid || GameTime.requesting);
         Assert.Equal(TestClock.UtcNow, GameTime.UtcNow, TimeSpan.FromMilliseconds(1));
     }
 
-    [Fact]
-    public void LocalTimeAsksNobody()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void WithoutAServerOrWithLocalTimeNobodyIsAsked(bool server, bool localTime)
     {
-        Assert.Empty(Start(new HttpReply("1725000000000"), localTime: true).Paths);
+        Assert.Empty(Start(new HttpReply("1725000000000"), localTime, server).Paths);
         Assert.True(GameTime.isValid);
+        Assert.Equal(TestClock.UtcNow, GameTime.UtcNow, TimeSpan.FromMilliseconds(1));
+    }
+
+    [Theory]
+    [InlineData(-1, 0, true)]
+    [InlineData(365, 0, false)]
+    [InlineData(365, 364, true)]
+    [InlineData(365, 300, false)]
+    [InlineData(-10_000, 0, false)]
+    public void AnAnswerFarFromTheDeviceCountsOnlyNearTheTimeLastSeen(int days, int lastSeenDays, bool trusted)
+    {
+        DateTime device = TestClock.UtcNow;
+        DateTime answer = device.AddDays(days);
+        Start(new HttpReply(Milliseconds(answer).ToString(CultureInfo.InvariantCulture)));
+        GameTime.Settle(Milliseconds(device.AddDays(lastSeenDays)));
+
+        if (!trusted)
+            ExpectError("is far from both the device's clock and the time last seen");
+        Assert.Equal(trusted, GameTime.isValid);
+        Assert.Equal(trusted ? answer : device, GameTime.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    [InlineData(-1, 0)]
+    public void WithoutAnAnswerADeviceALittleBehindGoesOnFromTheTimeLastSeen(int daysBehind, int daysGained)
+    {
+        Start(null, server: false);
+        DateTime device = TestClock.UtcNow;
+        GameTime.Settle(Milliseconds(device.AddDays(daysBehind)));
+        Assert.Equal(device.AddDays(daysGained), GameTime.UtcNow, TimeSpan.FromSeconds(1));
     }
 
     [Fact]
@@ -65,14 +102,17 @@ public sealed class ClockTests : WorldTest
         }
     }
 
-    private Server Start(HttpReply? reply, bool localTime = false)
+    private static long Milliseconds(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+
+    private Server Start(HttpReply? reply, bool localTime = false, bool server = true)
     {
-        var server = new Server(reply);
+        var transport = new Server(reply);
         World.Stop();
-        World.Start(new WorldSetup { Clock = TestClock, Transport = server });
+        Dictionary<string, string> settings = server ? new() { [ServerSettings.UrlName] = "http://time.test" } : [];
+        World.Start(new WorldSetup { Clock = TestClock, Transport = transport, Settings = settings });
         SceneObject.Spawn(nameof(GameTime)).Add(new GameTime { m_localTime = localTime });
         Step(2);
-        return server;
+        return transport;
     }
 
     private sealed class Server(HttpReply? reply) : IHttpTransport
