@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -7,28 +6,20 @@ using System.Text.Json.Nodes;
 namespace Tavrin.Services;
 
 /// <summary>
-/// The version and time services, answered at once in the process, so that nothing leaves the machine. They speak
-/// a real server's wire format, call every build current and tell the device's time.
+/// The version service, answered at once in the process, so that nothing leaves the machine. It speaks a real server's
+/// wire format and calls every build current. The time is not asked without a server: the device's clock serves.
 /// </summary>
 public sealed class LocalServer : IHttpTransport
 {
     private const string VersionPath = "/version";
-    private const string TimePath = "/server/time";
     private const string DataField = "data";
 
     public Task<HttpReply> Send(HttpRequest request, CancellationToken cancellation) =>
         Task.FromResult(request.Url.AbsolutePath switch
         {
             VersionPath => JudgeVersion(request.Form?.GetValueOrDefault(DataField) ?? ""),
-            TimePath => TellTime(),
             _ => Refuse(HttpStatusCode.NotFound),
         });
-
-    private static HttpReply TellTime()
-    {
-        long milliseconds = (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
-        return new(milliseconds.ToString(CultureInfo.InvariantCulture));
-    }
 
     private static HttpReply JudgeVersion(string data)
     {

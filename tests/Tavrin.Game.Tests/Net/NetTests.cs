@@ -7,7 +7,7 @@ public sealed class NetTests : WorldTest
     [Theory]
     [InlineData("")]
     [InlineData("anotherword")]
-    public void WithNoServerBothServicesAnswerInTheProcess(string key)
+    public void WithNoServerTheVersionIsAnsweredInTheProcessAndTheDeviceTellsTheTime(string key)
     {
         World.Stop();
         var settings = new Dictionary<string, string> { [ServerSettings.KeyName] = key };
