@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrin.Game;
 
 // How far each source of the time is believed. A clock may be set back a little to be paid twice, or be far wrong once
@@ -35,7 +33,8 @@ public sealed partial class GameTime
         if (behind <= 0)
             return;
 
-        string by = TimeSpan.FromMilliseconds(behind).ToString(@"d\.hh\:mm\:ss", CultureInfo.InvariantCulture);
+        // A hand-edited save can put its last time beyond what a time span holds.
+        string by = FormattableString.Invariant($"{behind / (double)TimeSpan.MillisecondsPerDay:0.###} days");
         if (behind > TrustedGap)
         {
             Log.Info($"The clock is {by} behind the time last seen, and is taken as put right.");

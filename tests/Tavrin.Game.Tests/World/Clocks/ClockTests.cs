@@ -77,6 +77,14 @@ public sealed class ClockTests : WorldTest
     }
 
     [Fact]
+    public void AHandEditedLastTimeFarBeyondAnyDateIsACorrection()
+    {
+        Start(null, server: false);
+        GameTime.Settle(9_000_000_000_000_000_000);
+        Assert.Equal(TestClock.UtcNow, GameTime.UtcNow, TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
     public void TheGameClockCountsStepsAndCatchesUpOnceAMinute()
     {
         TestClock.SetCalendar(new DateTime(2024, 8, 1, 0, 0, 10, DateTimeKind.Utc));
