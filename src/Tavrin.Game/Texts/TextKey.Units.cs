@@ -8,11 +8,8 @@ public static partial class TextKey
     /// <summary>{0}: the weight so far, {1}: the most there can be.</summary>
     public const int PoundsOutOf = 548;
 
-    /// <summary>A truck's rate per second or a machine's per cycle: the caption beside it must say which.</summary>
-    public const int PoundsHandled = 549;
-
-    /// <summary>A truck's rate where no caption says that it is per second.</summary>
-    public const int PoundsPerSecond = 560;
+    /// <summary>What a truck collects in a second at a district.</summary>
+    public const int PoundsPerSecond = 549;
 
     /// <summary>The weight that passes a pre-sort station for each box found.</summary>
     public const int PoundsPerBox = 559;

@@ -11,7 +11,7 @@ public static partial class TextKey
     /// <summary>Stands in for the experience figures at the highest level.</summary>
     public const int MaxLevel = 502;
 
-    /// <summary>{0}: the level. Serves area levels and player levels alike, so it names neither.</summary>
+    /// <summary>{0}: the player level that a locked district asks for, beside the district's own level.</summary>
     public const int RequiresLevel = 33;
 
     /// <summary>{0}: the player level that a construction asks for.</summary>

@@ -145,6 +145,22 @@ public sealed class FacilityDetailsTests : IDisposable
     }
 
     [Fact]
+    public void ALockedFacilitysLevelIsTheAreasAndATrucksRateIsPerSecond()
+    {
+        FacilityDetails view = Open("SortingStation1", areaLevel: 1);
+        Assert.Equal($"Requires area level {view.config!.levels[1].needAreaLv}", view.unlockNeedLv.Text);
+
+        Assert.Equal(" lb/s", Unit(Open("TrashTruckSpace0"), nameof(TruckConfig.capacity)));
+        Assert.Equal(" lb", Unit(Open("PaperSorter0"), nameof(EquipmentConfig.needMaterial)));
+
+        static string Unit(FacilityDetails view, string name)
+        {
+            FacilityProperty row = view.Object.GetAllInChildren<FacilityProperty>().Single(row => row.Object.ActiveInHierarchy && row.name == name);
+            return row.attInfo.TrimStart("0123456789".ToCharArray());
+        }
+    }
+
+    [Fact]
     public void AForkliftShowsItsCratesAndTheAreasItServes()
     {
         FacilityDetails view = Open("ForkliftSpace0");

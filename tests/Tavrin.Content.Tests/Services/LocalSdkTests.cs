@@ -25,10 +25,12 @@ public sealed class LocalSdkTests : IDisposable
         SDK.Instance.StarEvaluation();
         driver.Run(seconds);
         Assert.Null(Driver.TryFind(nameof(RatingCard)));
+        Assert.False(CameraController.Instance.Main.Enabled);
 
         driver.Tap(button);
         driver.Run(0.5);
         Assert.Equal([rewarded], heard);
+        Assert.True(CameraController.Instance.Main.Enabled);
 
         Assert.False(AD.Instance.ShowVideo2("test", heard.Add));
         driver.Tap(Driver.FindControl("Not now"));

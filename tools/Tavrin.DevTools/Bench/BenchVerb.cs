@@ -73,6 +73,7 @@ internal static class BenchVerb
         var hitches = new Hitches(driver, photographer);
         double save = hitches.Save();
         double panel = hitches.OpenPanels();
+        double board = TimeBoard(driver, frames);
         double residentAtEnd = Environment.WorkingSet / Megabyte;
         double managed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
 
@@ -82,8 +83,22 @@ internal static class BenchVerb
 
         Console.WriteLine($"step_ms={step:F3} alloc_bytes_per_step={bytes} frame_ms={frame:F1} draw_calls={calls} "
             + $"frame_out_ms={far:F1} draw_calls_out={farCalls} frame_pan_ms={panning:F1} frame_cpu_ms={frameProcessor:F0} "
-            + $"frame_out_cpu_ms={farProcessor:F0} empty_frame_ms={empty:F1} open_panel_ms={panel:F0} "
+            + $"frame_out_cpu_ms={farProcessor:F0} empty_frame_ms={empty:F1} frame_board_ms={board:F1} "
+            + $"open_panel_ms={panel:F0} "
             + $"save_ms={save:F0} start_s={start:F2} rss_mb={resident:F0} rss_end_mb={residentAtEnd:F0} gc_mb={managed:F0}");
+    }
+
+    /// <summary>Frames of the sorting game, whose board covers the whole screen; then back to the plant.</summary>
+    private static double TimeBoard(Driver driver, FrameTimer frames)
+    {
+        driver.ClosePanels();
+        Prefs.SetInt(GamePanel.GuideKey, 1);
+        GamePanel game = driver.EnterMiniGame();
+        (double board, _, _) = frames.Time("mini-game");
+        driver.Use(game.OnExitTip);
+        driver.Use(driver.Await<MessageBox>().OnOk);
+        driver.Step(3);
+        return board;
     }
 
     private static (double Milliseconds, long Bytes) TimeSteps(Driver driver, BusyPlant plant, int minutes)

@@ -11,7 +11,7 @@ public static partial class HomeLayout
     /// <summary>The list of sale orders, which the town's screen has too. It grows downwards from its top left.</summary>
     public static SaleOrderTips OrderList()
     {
-        var tips = new SaleOrderTips { interval = 0.12f };
+        var tips = new SaleOrderTips();
         Button head = IconButton(Icons.Carton, tips.OnSwitch, Style.Secondary, 116f)
             .Holding(Count(tips.numText = Label(Style.Tag)))
             .Moving(AnimatorController.Holding(

@@ -4,7 +4,8 @@ namespace Tavrin.Content;
 
 /// <summary>
 /// The look of the <see cref="GamePanel"/>: a card along the top with the way out, the stage, the clock, the targets
-/// and the award, over the board that its own camera draws; the middle of the screen takes the presses.
+/// and the award, over the board that its own camera draws; the middle of the screen takes the presses. The plant's
+/// camera is off meanwhile.
 /// </summary>
 public static class GameLayout
 {
@@ -37,6 +38,8 @@ public static class GameLayout
                     .Spaced(Gap.Small))
             .Spaced(Gap.Small).MaxWidth(1040f).Pinned(Alignment.Top, 0f, -Edge);
 
+        // The board's camera paints the whole screen, so the plant would be drawn for nothing.
+        panel.Object.Add<CameraJammer>();
         return Stack(Board(panel), banner).Covering();
     });
 

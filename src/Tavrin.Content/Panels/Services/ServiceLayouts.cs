@@ -11,6 +11,9 @@ public static class ServiceLayouts
     public static SceneObject Video(float seconds) => Panel<VideoCard>(card =>
     {
         card.seconds = seconds;
+
+        // The video fills the screen, so the plant is not drawn while it plays.
+        card.Object.Add<CameraJammer>();
         return Node("Screen").Covering().Skinned(RecyclingAdvert.Sky).Holding(
             RecyclingAdvert.Meadow(),
             Page(

@@ -9,15 +9,10 @@ public static partial class WorkerDetailLayout
     private const float StatHeight = 60f;
     private const float GoWidth = 180f;
 
-    public static SceneObject Build() => Panel<WorkerDetailPanel>(panel =>
-    {
-        // The grid keeps who is for hire a mystery; the worker's own page shows who one would hire, faded until then.
-        panel.lockedTint = Color.White with { A = 0.6f };
-        return DialogFrame(
-            panel.name = Label(Style.Title),
-            Column(Summary(panel), Boosts(panel), Find(panel), Stack(Hiring(panel), Training(panel))),
-            panel.Hide);
-    });
+    public static SceneObject Build() => Panel<WorkerDetailPanel>(panel => DialogFrame(
+        panel.name = Label(Style.Title),
+        Column(Summary(panel), Boosts(panel), Find(panel), Stack(Hiring(panel), Training(panel))),
+        panel.Hide));
 
     private static SceneObject Summary(WorkerDetailPanel panel)
     {

@@ -16,7 +16,6 @@ internal static class WorkerItemLayout
     public static SceneObject Card()
     {
         WorkerItem item = Node("Worker").Sized(Width, Height).Skinned(Skins.Tile).Add<WorkerItem>();
-        item.lockedTint = WorkerLayout.Unhired;
         Tappable(item, item.OnClick).Named("Worker");
         return item.Object.Holding(
             item.icon = Icon(FaceSize).Pinned(Alignment.Top, 0f, -Gap.Small),

@@ -8,9 +8,6 @@ public static class WorkerLayout
     private const int Columns = 3;
     private const float GridHeight = 1340f;
 
-    /// <summary>How a worker who is not hired yet looks: a silhouette.</summary>
-    internal static readonly Color Unhired = UiPalette.Silhouette;
-
     public static SceneObject Build() => Panel<WorkerPanel>(panel =>
     {
         panel.factoryList =

@@ -10,12 +10,16 @@ public struct MaterialData
 
     [Transient] public int weight;
 
-    /// <summary>An item of the material's usual weight.</summary>
+    /// <summary>An item of the material's usual weight. A material without a row weighs nothing, and is logged.</summary>
     public MaterialData(int materialId)
     {
-        MaterialConfig config = ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId)
-            ?? throw new KeyNotFoundException($"There is no material {materialId}.");
-        this.materialId = config.id;
+        this.materialId = materialId;
+        if (ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId) is not { } config)
+        {
+            Log.Error($"MaterialConfig error: {materialId}");
+            return;
+        }
+
         facilityId = config.facilityID;
         weight = config.weight;
     }

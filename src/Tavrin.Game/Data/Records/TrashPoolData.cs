@@ -37,9 +37,12 @@ public struct TrashPoolData(int id, List<TrashData> trashes) : IJsonHooks
         CalculateCurrent();
     }
 
-    /// <summary>Takes from the newest batch alone, so it may give less than asked. The pit must not be empty.</summary>
+    /// <summary>Takes from the newest batch alone, so it may give less than asked; from an empty pit, nothing.</summary>
     public TrashData TakeTrash(int capacity)
     {
+        if (trashes.Count == 0)
+            return default;
+
         ref TrashData top = ref Batches[^1];
         var taken = new TrashData(top.trashId, Math.Min(top.current, capacity));
         top.AddCurrent(-taken.current);

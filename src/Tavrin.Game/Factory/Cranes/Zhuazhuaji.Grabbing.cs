@@ -49,16 +49,34 @@ public sealed partial class Zhuazhuaji
                 yield return null;
 
             TrashData batch = pit.TakeTrash(config!.load);
-            GameDataHelp tables = GameDataHelp.Instance;
-            MaterialConfig material = tables.GetMaterialConfigById(tables.GetTrashConfigById(batch.TrashId)!.materialID)!;
-            yield return Carry(material);
-            yield return Feed(pit.NextMachine, material, batch);
+            if (batch.Current > 0 && MaterialOf(batch) is { } material)
+            {
+                yield return Carry(material);
+                yield return Feed(pit.NextMachine, material, batch);
+            }
+
             while (animatorHelper.GetAnimatorInteger(WorkType) != 0)
                 yield return null;
         }
 
         // Also after a grab that came to nothing: a crane that stays busy is never upgraded.
         trashPool = null;
+    }
+
+    /// <summary>What the grab becomes on the belt. A kind of trash or a material without a row is logged, and the grab is dropped.</summary>
+    private static MaterialConfig? MaterialOf(TrashData batch)
+    {
+        GameDataHelp tables = GameDataHelp.Instance;
+        if (tables.GetTrashConfigById(batch.TrashId) is not { } trash)
+        {
+            Log.Error($"TrashConfig error: {batch.TrashId}");
+            return null;
+        }
+
+        MaterialConfig? material = tables.GetMaterialConfigById(trash.materialID);
+        if (material is null)
+            Log.Error($"MaterialConfig error: {trash.materialID}");
+        return material;
     }
 
     private static IEnumerator Feed(ConveyorMachinePlaceholder machine, MaterialConfig material, TrashData batch)

@@ -13,8 +13,14 @@ public sealed class Materialtem : Component
 
     public bool IsFlow => MaterialData.IsFlow;
 
-    /// <summary>Becomes an item of the material's usual weight.</summary>
-    public void UpdateData(int materialId) => MaterialData = new MaterialData(materialId);
+    /// <summary>Becomes an item of the material's usual weight; a material without a row is logged and changes nothing.</summary>
+    public void UpdateData(int materialId)
+    {
+        if (ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId) is null)
+            Log.Error($"MaterialConfig error: {materialId}");
+        else
+            MaterialData = new MaterialData(materialId);
+    }
 
     public void UpdateData(MaterialData data) => MaterialData = data;
 }

@@ -33,7 +33,7 @@ public sealed class TrashPool : TippingPit
             AddTrash(batch);
     }
 
-    /// <summary>One grab of at most this weight, from a pit that is not empty.</summary>
+    /// <summary>One grab of at most this weight; an empty pit gives the empty batch and stays as it was.</summary>
     public TrashData TakeTrash(int capacity)
     {
         TrashData grab = poolData.TakeTrash(capacity);

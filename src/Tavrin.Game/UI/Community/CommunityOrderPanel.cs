@@ -40,7 +40,7 @@ public sealed partial class CommunityOrderPanel : BaseUI
         cfg = ConfigMgr.Instance.GetConfig<CommunityTaskConfig>(taskID)!;
 
         nameText.Text = int.TryParse(cfg.name, out int key) ? LocalizationManager.Instance.Format(key) : cfg.name;
-        garbageText.Text = maxGarbageText.Text = LocalizationManager.Instance.Format(TextKey.Pounds, cfg.garbage);
+        garbageText.Text = maxGarbageText.Text = $"{cfg.garbage} lb";
         garbageIcon.Sprite = Resources.Load<Sprite>(GameDataHelp.Instance.GetTrashConfigById(cfg.trashID)!.icon);
         ShowConditions();
         satText.Text = $"+{cfg.awardOil}";

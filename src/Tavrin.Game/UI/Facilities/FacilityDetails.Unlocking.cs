@@ -85,7 +85,8 @@ public sealed partial class FacilityDetails
             return Localized(TextKey.RequiresPlayerLevel, facility.unlock_phase[0].levelRequire);
 
         int needed = facility.levels[1].needAreaLv;
-        return AreaLevel < needed ? Localized(TextKey.RequiresLevel, needed) : null;
+        // The level text of the district list names no kind of level; this one is the area's.
+        return AreaLevel < needed ? Localized(TextKey.RequiresAreaLevel, needed) : null;
     }
 
     private void RefreshLocked(FacilityConfig facility)

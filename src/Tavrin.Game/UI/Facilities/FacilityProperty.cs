@@ -51,8 +51,11 @@ public sealed class FacilityProperty : Component
     {
         nameof(PreSortingConfig.boxProb) => $"{text}%",
         Load or LoadParams => FacilityTexts.Localized(countsCrates ? TextKey.CratesHeld : TextKey.Pounds, text),
-        nameof(TruckConfig.capacity) or nameof(EquipmentConfig.needMaterial) or nameof(EquipmentConfig.outputMaterial) =>
-            FacilityTexts.Localized(TextKey.PoundsHandled, text),
+        nameof(TruckConfig.capacity) => FacilityTexts.Localized(TextKey.PoundsPerSecond, text),
+
+        // A machine's weights are per cycle, which the row's own caption says.
+        nameof(EquipmentConfig.needMaterial) or nameof(EquipmentConfig.outputMaterial) =>
+            FacilityTexts.Localized(TextKey.Pounds, text),
         nameof(TruckConfig.speed) => FacilityTexts.Localized(TextKey.MetresPerSecond, text),
         nameof(EquipmentConfig.workTime) => FacilityTexts.Localized(TextKey.Seconds, text),
         GainItems => FacilityTexts.Localized(TextKey.PerCycle, text),

@@ -69,15 +69,17 @@ public sealed class ResearchItem : Component
         return NewIds;
     }
 
-    /// <summary>How far the player has come toward a level: all the way once it is reached, none beyond the next.</summary>
+    /// <summary>
+    /// How far the player has come toward a level: all the way once it is reached; before that, the experience
+    /// gathered against what the level before asks, on every locked level alike.
+    /// </summary>
     public static float ExpToward(int level)
     {
         GameData data = GameData.Instance;
         if (data.researchLevel >= level)
             return 1f;
 
-        // Only the next level's bar grows: the experience counts toward that one alone.
-        return data.researchLevel == level - 1 ? (float)data.researchExp / Math.Max(Row(level - 1).exp, 1) : 0f;
+        return (float)data.researchExp / Math.Max(Row(level - 1).exp, 1);
     }
 
     private static ResearchConfig Row(int level) => ConfigMgr.Instance.GetConfig<ResearchConfig>(level)

@@ -37,17 +37,8 @@ public sealed partial class SettingPanel
 
     public void OnFeedbackClose() => feedbackNode.Active = false;
 
-    /// <summary>Keeps what the player wrote, and closes the box once there is something to keep.</summary>
-    public void OnFeedbackSubmit()
-    {
-        if (feedbackInput.Text.Trim() is not { Length: > 0 } text)
-            return;
-
-        FeedbackFile.Append(text, SDK.Instance.GetUUID());
-        feedbackInput.Text = "";
-        feedbackNode.Active = false;
-        Toast.Show(TextKey.FeedbackThanks);
-    }
+    /// <summary>Thanks the player. What was written goes nowhere: there is no one to send it to.</summary>
+    public void OnFeedbackSubmit() => Toast.Show(TextKey.FeedbackThanks);
 
     private void HideBoxes()
     {

@@ -18,7 +18,7 @@ public sealed partial class StoragePanel
 
         /// <summary>
         /// The base price raised by the area's bonus for every material, then by its bonus for this one. The bar is
-        /// half full at the base price, so that the raises show.
+        /// full from half the base price up.
         /// </summary>
         public void Show(PriceConfig? prices)
         {
@@ -29,7 +29,7 @@ public sealed partial class StoragePanel
                 p *= 1f + bonus / 1000f;
 
             price = (int)p;
-            m_priceSlider.Value = basePrice > 0 ? Math.Clamp(p / (2f * basePrice), 0f, 1f) : 0f;
+            m_priceSlider.Value = basePrice > 0 ? Math.Clamp(2f * p / basePrice, 0f, 1f) : 0f;
             m_priceInfo.Text = $"{price}";
         }
 

@@ -14,7 +14,7 @@ public sealed partial class WorkerDetailPanel
         checkItemList = null;
         WorkerLevelConfig row = cfg.GetLevelConfig(1);
         RefreshAtt(row);
-        icon.Color = lockedTint;
+        icon.Color = WorkerItem.UnhiredTint;
         ShowDrop(row);
         dropTimeInfo.Text = CountdownText(row.dropTime);
         dropTimeSlider.Object.Active = false;

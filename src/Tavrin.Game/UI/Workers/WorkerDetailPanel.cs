@@ -42,9 +42,6 @@ public sealed partial class WorkerDetailPanel : BaseUI
     public SceneObject unlockBtnNode = null!;
     public UiRect effectNode = null!;
 
-    /// <summary>Darkens the face of a worker who is not hired yet.</summary>
-    public Color lockedTint = Color.White;
-
     private readonly HubListeners listeners = new();
     private readonly DoubleTapGuard payGuard = new();
 

@@ -16,8 +16,8 @@ public sealed class WorkerItem : Component
     /// <summary>The find's picture behind the filled one.</summary>
     public Image dropBg = null!;
 
-    /// <summary>Darkens the face of a worker who is not hired yet.</summary>
-    public Color lockedTint = Color.White;
+    /// <summary>Darkens the face of a worker who is not hired yet, here and in the worker's own panel.</summary>
+    public static readonly Color UnhiredTint = new(0.067f, 0.067f, 0.067f, 0.76f);
 
     [Transient] public WorkerResConfig cfg = null!;
 
@@ -52,7 +52,7 @@ public sealed class WorkerItem : Component
         if (!hired)
         {
             lvCfg = null;
-            icon.Color = lockedTint;
+            icon.Color = UnhiredTint;
             return;
         }
 

@@ -34,6 +34,22 @@ public sealed class SaleOrderTipsTests : HomeTest
     }
 
     [Fact]
+    public void UnfoldingShowsTheEntriesHalfASecondApart()
+    {
+        Open(district: 1, secondsLeft: 200);
+        Open(district: 2, secondsLeft: 300);
+        driver.Tap("Switch");
+        driver.Run(1.5);
+        Assert.Empty(InSight);
+
+        driver.Tap("Switch");
+        driver.Run(0.4);
+        Assert.Single(InSight);
+        driver.Run(0.2);
+        Assert.Equal(2, InSight.Length);
+    }
+
+    [Fact]
     public void AFoldedListUnfoldsOnceForTheGoodsAndAtNinetyAndThirtySeconds()
     {
         Open(district: 1, secondsLeft: 100);

@@ -58,6 +58,18 @@ public sealed class MiniGameEntranceTests() : MiniGameTest(rulesSeen: false)
     }
 
     [Fact]
+    public void ThePlantIsNotDrawnUnderTheBoard()
+    {
+        Prefs.SetInt(GamePanel.GuideKey, 1);
+        Assert.True(CameraController.Instance.Main.Enabled);
+        GamePanel game = driver.EnterMiniGame();
+        Assert.False(CameraController.Instance.Main.Enabled);
+        Assert.True(CameraController.Instance.UI!.Enabled);
+        LeaveByExit(game);
+        Assert.True(CameraController.Instance.Main.Enabled);
+    }
+
+    [Fact]
     public void ClosingBeforeTheBoardHasLoadedLeavesNoBoard()
     {
         Ui.Show<GamePanel>(UILayer.Popup, useMask: false, useInstance: true, exclusive: true);

@@ -60,13 +60,13 @@ public sealed class ResearchTradeAndTreeTests : IDisposable
         Assert.False(panel.pages.OfType<ResearchDrawCardPage>().Single().Object.ActiveInHierarchy);
     }
 
-    // Level 2 of 10 with 6 of the 12 experience that level 3 asks: the next bar half full, those beyond it empty.
+    // Level 2 of 10 with 6 experience: each locked bar holds it against what the level before asks (12, then 20).
     [Fact]
-    public void TheTreeShowsReachedLevelsOpenAndOnlyTheNextOneFilling()
+    public void TheTreeShowsReachedLevelsOpenAndEveryLockedOneFilling()
     {
         (Data.researchLevel, Data.researchExp) = (2, 6);
         ResearchPanel panel = OpenTree();
-        Assert.Equal([1f, 1f, 0.5f, 0f], Enumerable.Range(1, 4).Select(level => Row(panel, level).expSlider.Value));
+        Assert.Equal([1f, 1f, 0.5f, 0.3f], Enumerable.Range(1, 4).Select(level => Row(panel, level).expSlider.Value));
         Assert.True(Row(panel, 2).unlockNode.Active);
         Assert.True(Row(panel, 3).lockNode.Active);
         Assert.Equal("LV.3", Row(panel, 3).lockLevelText.Text);

@@ -98,28 +98,18 @@ public sealed class SettingPanelTests : IDisposable
     }
 
     [Fact]
-    public void FeedbackIsAppendedToAFileInTheDataFolder()
+    public void FeedbackIsThankedForAndKeptNowhere()
     {
         SettingPanel panel = OpenFromHome();
         driver.Use(panel.OnFeedbackOpen);
+        driver.Type(panel.feedbackInput, "More trucks!");
         driver.Use(panel.OnFeedbackSubmit);
-        Assert.True(panel.feedbackNode.Active);
-        driver.Use(panel.OnFeedbackClose);
+        driver.Run(1);
 
-        foreach (string words in new[] { "More trucks!", "Русский тоже, \"с кавычками\"" })
-        {
-            driver.Use(panel.OnFeedbackOpen);
-            driver.Type(panel.feedbackInput, words);
-            driver.Use(panel.OnFeedbackSubmit);
-            Assert.False(panel.feedbackNode.Active);
-        }
-
-        Assert.True(SpinWait.SpinUntil(() => FeedbackFile.Written.IsCompleted, TimeSpan.FromSeconds(5)));
-        string[] lines = File.ReadAllLines(Path.Combine(folder.FullName, FeedbackFile.Name));
-        Assert.Equal(
-            ["More trucks!", "Русский тоже, \"с кавычками\""],
-            lines.Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("text").GetString()));
         Assert.Contains(LocalizationManager.Instance.GetString(TextKey.FeedbackThanks)!, Driver.Find<Toast>().Object.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.DoesNotContain(Directory.EnumerateFiles(folder.FullName), file => File.ReadAllText(file).Contains("More trucks!", StringComparison.Ordinal));
+        driver.Use(panel.OnFeedbackClose);
+        Assert.False(panel.feedbackNode.Active);
     }
 
     private SettingPanel OpenFromHome()

@@ -21,8 +21,8 @@ public sealed class StoragePanelTests : WarehouseTest
         Assert.DoesNotContain(panel.Items, entry => entry.typeID == Glass);
         Assert.Equal([44, 100, 130], new[] { 1, Iron, Aluminium }.Select(material => Line(panel, material).price));
 
-        // A bar is half full at the base price, so that a raise shows.
-        Assert.Equal([0.55f, 0.5f], new[] { 1, Iron }.Select(material => MathF.Round(Line(panel, material).m_priceSlider.Value, 3)));
+        // A bar is full from half the base price up: at the base price and above it.
+        Assert.Equal([1f, 1f], new[] { 1, Iron }.Select(material => Line(panel, material).m_priceSlider.Value));
 
         Mark(panel, Iron, adds: 3, subs: 1);
         Mark(panel, Aluminium, adds: 1);

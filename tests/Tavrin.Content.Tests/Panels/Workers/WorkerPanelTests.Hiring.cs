@@ -28,10 +28,15 @@ public sealed partial class WorkerPanelTests
         WorkerDetailPanel detail = driver.Await<WorkerDetailPanel>();
         Assert.Equal(Sorter, detail.workerID);
 
+        // Until hired, the face is a dark shade, in the grid and on the worker's page alike.
+        var unhired = new Color(0.067f, 0.067f, 0.067f, 0.76f);
+        Assert.Equal((unhired, unhired), (card.icon.Color, detail.icon.Color));
+
         GiveCards(Sorter);
         driver.Use(detail.OnUnlcok);
         card = Card(panel, Sorter);
         Assert.Equal((false, true, "LV 1"), (card.lockNode.Active, card.unlockNode.Active, card.unlockLv.Text));
+        Assert.Equal((Color.White, Color.White), (card.icon.Color, detail.icon.Color));
     }
 
     [Fact]

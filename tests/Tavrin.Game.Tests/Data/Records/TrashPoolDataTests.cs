@@ -27,5 +27,9 @@ public sealed class TrashPoolDataTests : SaveTest
         TrashData[] grabs = [pit.TakeTrash(100), pit.TakeTrash(100)];
 
         Assert.Equal([(2, 4, true), (1, 16, false)], grabs.Select(grab => (grab.TrashId, grab.Current, grab.IsFlow)));
+
+        // A grab from the emptied pit comes to nothing and leaves it as it was.
+        Assert.Equal(default, pit.TakeTrash(100));
+        Assert.Equal((0, 0), (pit.Current, pit.trashes.Count));
     }
 }

@@ -84,6 +84,18 @@ public sealed class ClawCraneTests : IDisposable
         Assert.Equal(before - Load, pit.Current);
     }
 
+    [Fact]
+    public void AGrabOfAKindWithoutARowIsLoggedAndDropped()
+    {
+        const int Unknown = 999;
+        driver.ExpectError($"TrashConfig error: {Unknown}");
+        TrashPool pit = Point.trashPools[0];
+        RepairFirstFeeder();
+        pit.AddTrash(new TrashData(Household, Load));
+        pit.AddTrash(new TrashData(Unknown, Load));
+        driver.RunUntil(pit.IsEmpty, 20);
+    }
+
     /// <summary>It is worn out in a new game.</summary>
     private void RepairFirstFeeder()
     {

@@ -104,6 +104,25 @@ public sealed class TruckSectionTests : IDisposable
         Assert.Distinct(names);
     }
 
+    [Fact]
+    public void ARateReadsPerSecondInTheChoiceAndInTheSection()
+    {
+        LocalizationManager.Instance.SetLanguage(Language.RU);
+        Open(1);
+        driver.Tap("OpenSelect");
+        driver.Run(0.5);
+        Assert.All(
+            Run.selectHas.GetAllInChildren<CommunityTruckItem>().Where(entry => entry.Object.Active),
+            entry => Assert.Equal($"{entry.truck.TruckConfig.capacity} lb/s", entry.capacityInfo.Text));
+
+        driver.Tap(Driver.Find<CommunityTruckItem>().canNode);
+        driver.Run(0.5);
+        int rate = Run.currentTruck!.TruckConfig.capacity;
+        Assert.Equal($"{rate} фнт/с", Run.capacityInfo.Text);
+        driver.Tap("StartRecycle");
+        Assert.Equal($"{rate} фнт/с", Run.capacityInfo2.Text);
+    }
+
     private void Open(int areaId)
     {
         driver.ClosePanels();

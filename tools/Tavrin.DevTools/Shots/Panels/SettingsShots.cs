@@ -29,6 +29,14 @@ internal sealed class SettingsShots : PanelShots
             driver.Use(panel.OnFeedbackOpen);
             driver.Type(panel.feedbackInput, "More trucks, please! The town grows faster than the plant.");
         }),
+        new("feedback-sent", driver =>
+        {
+            SettingPanel panel = driver.Open<SettingPanel>();
+            driver.Use(panel.OnFeedbackOpen);
+            driver.Type(panel.feedbackInput, "More trucks, please!");
+            driver.Use(panel.OnFeedbackSubmit);
+            driver.Run(0.5);
+        }),
         new("rename", driver => driver.Open<SettingPanel>().ShowRenamePanel()),
         new("notice-storage", driver => Notice(driver, FactoryType.WasteRecycling, FactoryAreaType.PaperSorting, FactoryFacilityType.None)),
         new("notice-waste", driver => Notice(driver, FactoryType.WasteRecycling, FactoryAreaType.Residue, FactoryFacilityType.ResidueBaler)),

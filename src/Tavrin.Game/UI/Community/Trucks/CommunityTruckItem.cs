@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tavrin.Game.CommunityViews;
 
 namespace Tavrin.Game;
@@ -25,7 +26,7 @@ public sealed class CommunityTruckItem : Component
         this.truck = truck;
         Describe(truck, nameText, icon, lvInfo);
         loadInfo.Text = Words(TextKey.Pounds, truck.TruckConfig.load);
-        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.TruckConfig.capacity);
+        capacityInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0} lb/s", truck.TruckConfig.capacity);
         ShowState(chosen);
     }
 
