@@ -24,8 +24,8 @@ public sealed class CommunityTruckItem : Component
     {
         this.truck = truck;
         Describe(truck, nameText, icon, lvInfo);
-        loadInfo.Text = Words(TextKey.Pounds, truck.TruckConfig.load);
-        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.TruckConfig.capacity);
+        loadInfo.Text = Words(TextKey.Pounds, truck.LevelConfig.load);
+        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.LevelConfig.capacity);
         ShowState(chosen);
     }
 
@@ -41,7 +41,7 @@ public sealed class CommunityTruckItem : Component
     internal static void Describe(TrashTruck truck, Label name, Image picture, Label level)
     {
         FacilityLevelConfig row = Town.Plant.GetFacilityLevelConfig(truck.TruckId)!;
-        name.Text = Words(truck.TruckConfig.name);
+        name.Text = Words(truck.LevelConfig.name);
         picture.Sprite = Resources.Load<Sprite>(row.icon);
         level.Text = Words(TextKey.Level, row.level);
     }
