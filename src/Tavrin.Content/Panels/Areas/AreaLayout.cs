@@ -48,10 +48,10 @@ internal static class AreaLayout
                 Divider(),
                 Stat(Icon(Icons.Hammer), Label(Text.AreaPrice, Style.Name), panel.unlockItemsList = CostRow())),
             panel.siteNode = Site(panel).Hidden()),
-        Stack(
-            panel.unlockBtnNode = Button(Text.AreaUnlock, Style.Primary, panel.OnUnlockArea).Width(400f).Object,
-            panel.siteBtnNode = Button(Text.FacilityGoTo, Style.Primary, panel.OnUnlockArea).Width(400f).Hidden().Object))
-        .Named("Locked");
+        // The tutorial finds the unlock button by its path, so both buttons stay children of the column.
+        panel.unlockBtnNode = Button(Text.AreaUnlock, Style.Primary, panel.OnUnlockArea).Width(400f).Object,
+        panel.siteBtnNode = Button(Text.FacilityGoTo, Style.Primary, panel.OnUnlockArea).Named(FacilityAreaPanel.SiteButtonName).Width(400f)
+            .Hidden().Object).Named("Locked");
 
     /// <summary>The work on a locked area that is being built: under way with the time left, or done.</summary>
     private static SceneObject Site(FacilityAreaPanel panel) => Well(

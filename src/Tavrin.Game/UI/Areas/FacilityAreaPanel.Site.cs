@@ -4,6 +4,9 @@ namespace Tavrin.Game;
 // lead to the site once more.
 public sealed partial class FacilityAreaPanel
 {
+    /// <summary>The name of the button that leads from a locked area to its construction site.</summary>
+    public const string SiteButtonName = "GoToSite";
+
     /// <summary>The padlock of a locked area that nobody builds yet.</summary>
     public SceneObject lockIconNode = null!;
 

@@ -97,7 +97,7 @@ public sealed class FacilityAreaPanelTests : IDisposable
         Assert.Equal(TimeTool.FormatTimeStr((int)site!.TotalRemainTime, showMilSec: false), panel.siteTimeText.Text);
 
         // Its button leads to the site, where the work is hurried or its reward collected.
-        driver.Tap("UnlockArea");
+        driver.Tap(FacilityAreaPanel.SiteButtonName);
         Assert.Equal(panel.lockNameText.Text, driver.Await<BuildPanel>().nameText.Text);
         driver.ClosePanels();
         panel = Open(incinerator);
