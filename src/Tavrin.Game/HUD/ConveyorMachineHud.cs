@@ -22,8 +22,9 @@ public sealed class ConveyorMachineHud : HUDItem
 
     public void RefreshUI()
     {
-        hud.Active = cm is not null;
-        if (cm is null)
+        // A locked lot has nothing running that could warn, wear or be repaired.
+        hud.Active = cm is { IsUnlock: true };
+        if (cm is not { IsUnlock: true })
             return;
 
         bool worn = cm.IsEndurance && !cm.IsRepairing;

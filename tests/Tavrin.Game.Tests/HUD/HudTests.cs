@@ -79,6 +79,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void ALockedMachineShowsNothingOverItsLot()
+    {
+        ConveyorMachineHud hud = Driver.Find<ConveyorMachineHud>(item =>
+            item.cm is { IsUnlock: false, FactoryType: FactoryType.Paper, FacilityType: FactoryFacilityType.Feeder });
+        driver.Step(2);
+
+        Assert.True(hud.cm!.IsBlocked);
+        Assert.False(hud.hud.Active || hud.warningNode.Active);
+    }
+
+    [Fact]
     public void ABuildingSiteOffersToHurryAndThenItsReward()
     {
         int area = Factory.CalculateId(FactoryType.WasteRecycling, FactoryAreaType.StaffHouse);

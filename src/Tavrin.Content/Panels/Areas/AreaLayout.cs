@@ -38,13 +38,27 @@ internal static class AreaLayout
 
     private static SceneObject Locked(FacilityAreaPanel panel) => Column(
         Row(
-            Icon(Icons.Lock, 170f),
+            Stack(
+                panel.lockIconNode = Icon(Icons.Lock, 170f).Object,
+                panel.siteIconNode = Icon(Icons.Hammer, 150f).Moving(Motions.Throb).Hidden().Object),
             panel.lockInfoText = Label(Style.Body).Aligned(Alignment.Left).Grow()).Spaced(Gap.Medium).Height(190f),
-        Well(
-            Stat(Icon(Icons.Star), panel.unlockLevelText = Label(Style.Name), panel.unlockLevelMet = Icon(Icons.Check).Object),
-            Divider(),
-            Stat(Icon(Icons.Hammer), Label(Text.AreaPrice, Style.Name), panel.unlockItemsList = CostRow())),
-        Button(Text.AreaUnlock, Style.Primary, panel.OnUnlockArea).Width(400f)).Named("Locked");
+        Stack(
+            panel.conditionNode = Well(
+                Stat(Icon(Icons.Star), panel.unlockLevelText = Label(Style.Name), panel.unlockLevelMet = Icon(Icons.Check).Object),
+                Divider(),
+                Stat(Icon(Icons.Hammer), Label(Text.AreaPrice, Style.Name), panel.unlockItemsList = CostRow())),
+            panel.siteNode = Site(panel).Hidden()),
+        // The tutorial finds the unlock button by its path, so both buttons stay children of the column.
+        panel.unlockBtnNode = Button(Text.AreaUnlock, Style.Primary, panel.OnUnlockArea).Width(400f).Object,
+        panel.siteBtnNode = Button(Text.FacilityGoTo, Style.Primary, panel.OnUnlockArea).Named(FacilityAreaPanel.SiteButtonName).Width(400f)
+            .Hidden().Object).Named("Locked");
+
+    /// <summary>The work on a locked area that is being built: under way with the time left, or done.</summary>
+    private static SceneObject Site(FacilityAreaPanel panel) => Well(
+        Stack(
+            panel.siteRunningNode = Row(Icon(Icons.Clock, 60f), Label(Text.ConstructionRunning, Style.Heading)),
+            panel.siteDoneNode = Row(Icon(Icons.Check, 60f), Label(Text.ConstructionDone, Style.Heading)).Hidden()),
+        (panel.siteSlider = Progress(Style.Reward, panel.siteTimeText = Label(Style.Tag))).Height(72f));
 
     private static SceneObject Unlocked(FacilityAreaPanel panel) => Column(
         Level(panel),

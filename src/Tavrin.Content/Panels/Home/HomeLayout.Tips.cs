@@ -13,7 +13,7 @@ public static partial class HomeLayout
     {
         var tips = new SaleOrderTips();
         Button head = IconButton(Icons.Carton, tips.OnSwitch, Style.Secondary, 116f)
-            .Holding(Count(tips.numText = Label(Style.Tag)))
+            .Holding(tips.countNode = Count(tips.numText = Label(Style.Tag)))
             .Moving(AnimatorController.Holding(
                 new AnimationClip(SaleOrderTips.SwitchClip, 0.25f).Scale("", (0f, 0.8f), (0.25f, 1f, Ease.Back))));
         tips.animation = head.Object.Require<Animator>();

@@ -34,7 +34,7 @@ public static class GameLayout
                     .Spaced(Gap.Medium),
                 Row(
                         Well(Label(Text.GameTargets, Style.Name), targets).Grow(),
-                        Well(Label(Text.GameReward, Style.Name), panel.awardItems = RewardRow(108f)).Width(300f))
+                        Well(Label(Text.GameReward, Style.Name), panel.awardItems = RewardRow(108f)).MinWidth(300f))
                     .Spaced(Gap.Small))
             .Spaced(Gap.Small).MaxWidth(1040f).Pinned(Alignment.Top, 0f, -Edge);
 

@@ -24,11 +24,15 @@ public sealed class StorageStacker : BoxStacker
     private int SavedStock => GameData.Instance.GetStorageStackerData(configMaterialId);
 
     /// <summary>Whether a material's stack is nearly full; false when no factory has one for it.</summary>
+    /// <remarks>
+    /// It reads the saved stock, as the stack itself may not have heard of a sale yet: a panel that redraws on the
+    /// same message can be told before it.
+    /// </remarks>
     public static bool IsWarningMax(int materialId) =>
         ConfigMgr.Instance.GetConfig<MaterialConfig>(materialId) is { } material
         && FactoryManager.Instance.GetFactory(Factory.GetFactoryIdById(material.restrict)) is IForkliftDispatchCenter factory
-        && factory.GetForkliftDispatchCenter().GetStorageStacker(materialId) is { } stack
-        && (float)stack.GetBoxCount() / stack.MaxBoxesCount >= WarningShare;
+        && factory.GetForkliftDispatchCenter().GetStorageStacker(materialId) is { MaxBoxesCount: > 0 } stack
+        && (float)GameData.Instance.GetStorageStackerData(materialId) / stack.MaxBoxesCount >= WarningShare;
 
     /// <summary>Call it in the step in which the count changes: the next stock message reloads every stack.</summary>
     public void SaveCount()

@@ -22,6 +22,12 @@ public sealed partial class TrashTruck : FactoryVehicle
     /// <summary>An airdrop truck has none, and nothing asks it for one.</summary>
     public TruckConfig TruckConfig { get; private set; } = null!;
 
+    /// <summary>
+    /// The figures of its parking space's level. A truck upgraded while out keeps its old ones until it is home, but
+    /// its next run, and so what the town's screens say of it, goes by these.
+    /// </summary>
+    public TruckConfig LevelConfig => ParkingSpace?.GetTruckConfig() ?? TruckConfig;
+
     /// <summary>None for an airdrop truck.</summary>
     public TrashTruckParkingSpace? ParkingSpace { get; private set; }
 

@@ -32,6 +32,8 @@ public sealed partial class FacilityAreaPanel
         unlockLevelMet.Active = Data.level >= config.unlock_level;
         icon.Sprite = Resources.Load<Sprite>(config.iconLock);
         unlockItemsList.ShowList(config.unlock_Items);
+        drawnSiteSeconds = null;
+        RefreshSite();
     }
 
     public void RefreshInfo()

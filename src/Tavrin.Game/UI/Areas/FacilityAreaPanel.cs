@@ -112,6 +112,8 @@ public sealed partial class FacilityAreaPanel : BaseUI
     protected override void Update()
     {
         unlockedTaps.BlocksHits = !unlockGuard.IsPausing;
+        if (siteNode.ActiveInHierarchy)
+            RefreshSite();
 
         // Nothing announces a truck's leaving or coming home.
         RefreshTruckMark();

@@ -10,6 +10,12 @@ public sealed class SaleOrderTips : Component
     public Animator animation = null!;
     public Label numText = null!;
 
+    /// <summary>
+    /// The badge with <see cref="numText"/>. It promises orders that a tap brings into sight, so it shows only while
+    /// the list is folded: a tap on an unfolded list folds it.
+    /// </summary>
+    public SceneObject countNode = null!;
+
     /// <summary>Seconds between the movements of two entries.</summary>
     public float interval = 0.5f;
 
@@ -44,6 +50,7 @@ public sealed class SaleOrderTips : Component
     public void Switch(bool expand)
     {
         state = expand;
+        countNode.Active = !expand;
         animation.Play(SwitchClip);
         Cancel();
         close = StartRoutine(Ani(expand));

@@ -76,6 +76,37 @@ public sealed class FacilityAreaPanelTests : IDisposable
     }
 
     [Fact]
+    public void ALotUnderConstructionShowsItsWorkAndNotItsPrice()
+    {
+        int incinerator = Area(FactoryAreaType.Incineration);
+        Data.level = Config(incinerator).unlock_level;
+        FactoryDataManager.Instance.Unlock(Area(FactoryAreaType.Metals));
+        foreach (int[] pair in Config(incinerator).unlock_Items.Chunk(2))
+            Data.AddItem(pair[0], pair[1] * 2);
+        FacilityAreaPanel panel = Open(incinerator);
+        Assert.Equal((true, false), (panel.conditionNode.ActiveInHierarchy, panel.siteNode.ActiveInHierarchy));
+
+        // Build from the panel that the unlock button opens, and come back to the area's.
+        driver.Tap("UnlockArea");
+        driver.Use(driver.Await<BuildPanel>().OnBuild);
+        driver.Run(1);
+        Assert.True(BuildingManager.Instance.TryGetBuildingPhaseData(incinerator, out BuildingManager.BuildingPhaseData? site));
+        Assert.True(panel.IsActiveAndEnabled);
+        Assert.Equal((false, false), (panel.conditionNode.ActiveInHierarchy, panel.lockIconNode.ActiveInHierarchy));
+        Assert.Equal((true, true), (panel.siteNode.ActiveInHierarchy, panel.siteRunningNode.ActiveInHierarchy));
+        Assert.Equal(TimeTool.FormatTimeStr((int)site!.TotalRemainTime, showMilSec: false), panel.siteTimeText.Text);
+
+        // Its button leads to the site, where the work is hurried or its reward collected.
+        driver.Tap(FacilityAreaPanel.SiteButtonName);
+        Assert.Equal(panel.lockNameText.Text, driver.Await<BuildPanel>().nameText.Text);
+        driver.ClosePanels();
+        panel = Open(incinerator);
+        driver.RunUntil(() => BuildingManager.Instance.TryGetBuildingPhaseData(incinerator, out site) && site.IsBuildingEnd, 600);
+        driver.Step(2);
+        Assert.Equal((false, true), (panel.siteRunningNode.ActiveInHierarchy, panel.siteDoneNode.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void UpgradingNeedsExperienceCarriesTheRestOverAndPaysOnce()
     {
         AreaLevelConfig[] levels = Config(Parking).levels;

@@ -50,6 +50,27 @@ public sealed class SaleOrderTipsTests : HomeTest
     }
 
     [Fact]
+    public void TheCountShowsOnlyWhileATapWouldBringTheOrdersIntoSight()
+    {
+        Open(district: 1, secondsLeft: 500);
+        Open(district: 2, secondsLeft: 600);
+        Assert.Equal(2, InSight.Length);
+        Assert.False(Tips.numText.Object.ActiveInHierarchy);
+
+        Fold();
+        Assert.True(Tips.numText.Object.ActiveInHierarchy);
+        Assert.Equal("2", Tips.numText.Text);
+        GoToTownAndBack();
+        driver.Run(1);
+        Assert.True(Tips.numText.Object.ActiveInHierarchy);
+
+        driver.Tap(Tips.numText.Transform.Parent!.Parent!.Object);
+        driver.Run(1);
+        Assert.Equal(2, InSight.Length);
+        Assert.False(Tips.numText.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AFoldedListUnfoldsOnceForTheGoodsAndAtNinetyAndThirtySeconds()
     {
         Open(district: 1, secondsLeft: 100);
@@ -85,8 +106,8 @@ public sealed class SaleOrderTipsTests : HomeTest
 
     private void Fold()
     {
+        // The entries leave one by one, half a second apart.
         driver.Tap("Switch");
-        driver.Run(0.5);
-        Assert.Empty(InSight);
+        driver.RunUntil(() => InSight.Length == 0, limit: 2);
     }
 }

@@ -69,6 +69,26 @@ public sealed class WarehousePanelTests : WarehouseTest
         Assert.Equal(6, PlantStack(Iron).GetBoxCount());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFullRowSaysSoUntilItsStockIsSold(bool sellAll)
+    {
+        int full = PlantStack(Iron).MaxBoxesCount;
+        Data.SetStorageStackerData(Iron, full);
+        WarehouseGoodsItem row = Row(Iron);
+        Assert.Equal((true, false), (row.fullNode.Active, row.zeroNode.Active));
+
+        // The view opens at half the stock; dragged to its end it takes all.
+        WarehouseSellNode sell = OpenSell(Iron);
+        if (sellAll)
+            driver.Drag(Aim.At(sell.sellNumSlider.Object).Point, Aim.At(Driver.Find("Add", sell.sellView)).Point);
+        driver.Use(sell.OnSellGoods);
+
+        Assert.Equal(sellAll ? 0 : full - (full / 2), Stock(Iron));
+        Assert.Equal((false, sellAll), (row.fullNode.Active, row.zeroNode.Active));
+    }
+
     [Fact]
     public void StockThatGoesWhileTheViewIsOpenIsNeitherSoldNorPaid()
     {

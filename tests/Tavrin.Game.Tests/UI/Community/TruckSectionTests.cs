@@ -90,6 +90,29 @@ public sealed class TruckSectionTests : IDisposable
     }
 
     [Fact]
+    public void TheListGivesATruckTheLoadOfItsLevelEvenWhileItIsOutOnARun()
+    {
+        TrashTruck busy = OpenAndChoose(1);
+        driver.Tap("StartRecycle");
+        TrashTruck idle = Driver.Find<TrashTruck>(truck => truck != busy && truck.IsUnoccupied);
+        int[] upgraded = [busy.TruckId, idle.TruckId];
+        foreach (int truck in upgraded)
+            FactoryDataManager.Instance.UpgradeFacility(truck);
+        driver.Run(0.5);
+
+        // An idle truck comes back in its new model; the one out on the run keeps its old one until it is home.
+        Open(2);
+        driver.Tap("OpenSelect");
+        driver.Run(0.5);
+        foreach (int truck in upgraded)
+        {
+            TruckConfig level = FactoryManager.Instance.GetFactory<WasteRecyclingFactory>()!.GetTruckConfig(truck)!;
+            CommunityTruckItem entry = Driver.Find<CommunityTruckItem>(item => item.truck.TruckId == truck && item.Object.Active);
+            Assert.Equal(LocalizationManager.Instance.Format(TextKey.Pounds, level.load), entry.loadInfo.Text);
+        }
+    }
+
+    [Fact]
     public void EachTruckInTheListHasANameOfItsOwn()
     {
         Open(1);

@@ -9,6 +9,11 @@ internal sealed class AreaPanelShots : PanelShots
     [
         new("stockpile", driver => Open(driver, Area(FactoryAreaType.Stockpile))),
         new("locked", driver => Open(driver, Area(FactoryAreaType.GlassClothWood))),
+        new("building", driver =>
+        {
+            BuildingManager.Instance.StartBuilding(Area(FactoryAreaType.Incineration));
+            Open(driver, Area(FactoryAreaType.Incineration));
+        }),
         new("ready", driver =>
         {
             int area = Area(FactoryAreaType.PreSorting);

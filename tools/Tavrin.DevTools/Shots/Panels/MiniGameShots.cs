@@ -19,6 +19,13 @@ internal sealed class MiniGameShots : PanelShots
             driver.EnterMiniGame();
             driver.Run(4);
         }),
+        new("three-rewards", driver =>
+        {
+            // The last stage of a run grants three rewards; the banner shows them as it would once played up to.
+            GamePanel game = driver.EnterMiniGame();
+            game.awardItems.ShowList(ConfigMgr.Instance.GetAllConfig<RecycleGameConfig>().First(stage => stage.awards.Length >= 6).awards);
+            driver.Run(4);
+        }),
         new("heap-largest", driver =>
         {
             // The biggest stage of the last level, dealt at once rather than played up to.

@@ -67,8 +67,8 @@ public sealed partial class CommunityAreaTruckInfo
     private void ShowChosen(TrashTruck truck)
     {
         CommunityTruckItem.Describe(truck, nameText, icon, lvText);
-        loadInfo.Text = Words(TextKey.Pounds, truck.TruckConfig.load);
-        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.TruckConfig.capacity);
+        loadInfo.Text = Words(TextKey.Pounds, truck.LevelConfig.load);
+        capacityInfo.Text = Words(TextKey.PoundsPerSecond, truck.LevelConfig.capacity);
 
         (autoRecycleNode.Active, autoRecycleNoNode.Active) = (OffersSeries, !OffersSeries);
         if (!OffersSeries)
@@ -82,7 +82,7 @@ public sealed partial class CommunityAreaTruckInfo
     private void ShowRun(TrashTruck truck)
     {
         CommunityTruckItem.Describe(truck, nameText2, icon2, lvText2);
-        capacityInfo2.Text = Words(TextKey.PoundsPerSecond, truck.TruckConfig.capacity);
+        capacityInfo2.Text = Words(TextKey.PoundsPerSecond, truck.LevelConfig.capacity);
         recallCost.Init(LevelRow.recallCost[0], LevelRow.recallCost[1]);
         ShowSeries(startAutoTimes, startAutoTimesNode);
         ShowCountdown();

@@ -25,8 +25,8 @@ public sealed class CommunityTruckItem : Component
     {
         this.truck = truck;
         Describe(truck, nameText, icon, lvInfo);
-        loadInfo.Text = Words(TextKey.Pounds, truck.TruckConfig.load);
-        capacityInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0} lb/s", truck.TruckConfig.capacity);
+        loadInfo.Text = Words(TextKey.Pounds, truck.LevelConfig.load);
+        capacityInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0} lb/s", truck.LevelConfig.capacity);
         ShowState(chosen);
     }
 
@@ -42,7 +42,7 @@ public sealed class CommunityTruckItem : Component
     internal static void Describe(TrashTruck truck, Label name, Image picture, Label level)
     {
         FacilityLevelConfig row = Town.Plant.GetFacilityLevelConfig(truck.TruckId)!;
-        name.Text = Words(truck.TruckConfig.name);
+        name.Text = Words(truck.LevelConfig.name);
         picture.Sprite = Resources.Load<Sprite>(row.icon);
         level.Text = Words(TextKey.Level, row.level);
     }
