@@ -22,10 +22,13 @@ public static class GuideLayout
             return Node("Guide").Covering().Holding(
                 panel.background = Picture(Skins.Blank, Color.White with { A = 0f }).Covering(),
                 panel.maskNode = Node("Masks").Covering().Hidden().Holding(GuideScript.MasksOf(guides)),
-                panel.plotNode = Page(SpeechBox(panel)).Covering().Hidden(),
+                panel.plotNode = Page(SpeechBox(panel)).Covering().Hidden().With(Placed(panel)),
                 new SceneObject(nameof(GuideManager)).Add(new GuideManager { guideOptions = guides }).Object);
         });
     }
+
+    private static Action<SceneObject> Placed(GuidePanel panel) => page =>
+        page.Add(new SpeechPlace { panel = panel, box = (UiRect)page.Transform.Find("SpeechBox")! });
 
     // The site manager's portrait stands inside the card, beside her words, so that the card alone covers the world:
     // a portrait that stood up over it hid the places that she names.

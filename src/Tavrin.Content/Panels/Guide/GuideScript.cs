@@ -22,6 +22,9 @@ public static class GuideScript
     private const string Mission = nameof(MissionPanel);
     private const string CloseButton = "Band/" + Widgets.CloseButtonName;
 
+    /// <summary>Tall enough to take in the repair's bar over the feeder with its wrench.</summary>
+    private static readonly Vector2 RepairHole = new(280f, 360f);
+
     private static readonly string DistrictSign = $"Area{District}/Canvas";
 
     /// <summary>Where the guides about the feeder look: it stands there with the plant's name whole beside it, as in a first view.</summary>
@@ -33,7 +36,7 @@ public static class GuideScript
         Guide(Feeder,
             // The whole story is told before the repair starts, so that its bar is there to see when the story ends.
             Story(1, EnduranceRepair, GuideMasks.Clear(), stepEnd: true),
-            Story(0, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false)))
+            Story(0, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false, size: RepairHole)))
             .Framed(FeederView),
         Guide(0,
             Story(3, OpenPanel, GuideMasks.OnPanel(Home, "Dock/EnterCommunity", Text.GuideTapHere), Town),

@@ -36,6 +36,27 @@ public sealed partial class TutorialTests
         Assert.True(Contains(box, portrait), $"The portrait {portrait} stands out of the speech box {box}, over the world.");
     }
 
+    [Fact]
+    public void TheSpeechBoxNeverCoversWhatItsStoryIsAbout()
+    {
+        int told = 0;
+        driver.PlayTutorialUntil(() =>
+        {
+            if (Panel.plotNode.ActiveInHierarchy && Panel.currStep?.maskTrans?.Get<GuideAim>() is { Target: { } target })
+            {
+                Rect box = ((UiRect)Driver.Find("SpeechBox", Panel.Object).Transform).ScreenRect;
+                Rect overlap = box.Intersect(target);
+                Assert.True(overlap.Width <= 0f || overlap.Height <= 0f,
+                    $"guide {Position.Guide}, step {Position.Step}: the speech box {box} covers {target}");
+                told++;
+            }
+
+            return false;
+        });
+
+        Assert.True(told > 0, "No story was told beside a target.");
+    }
+
     private static bool RepairBarInTheHole()
     {
         if (!Panel.maskNode.ActiveInHierarchy
