@@ -47,4 +47,36 @@ public sealed class ToastTests
         Assert.InRange(Vector3.Distance(place, Toast.GetItemPos(Toast.Type.OrderCompleted)), 0f, 0.1f);
         Assert.Null(UiHits.At(UIManager.Instance.UICamera!.WorldToScreen(place).XY()));
     }
+
+    [Fact]
+    public void ALineKeepsOffTheTitleOfThePanelBeneathIt()
+    {
+        using var driver = new Driver();
+        GameData.Instance.RecordGuideIndex(int.MaxValue);
+        Action[] panels =
+        [
+            () => driver.Open<WorkerPanel>(), () => driver.Open<ShopPanel>(), () => driver.Open<MissionPanel>(),
+            () => driver.Open<SettingPanel>(), () => driver.Open<StoragePanel>(), () => driver.Open<ResearchPanel>(),
+            () => driver.Open<SignPanel>(), () => driver.Open<DailyADPanel>(),
+            () => driver.Open<FactoryPanel>(layer: UILayer.Popup), () => driver.Open<WorkerDetailPanel>(2, exclusive: false),
+        ];
+        foreach (Action open in panels)
+        {
+            driver.ClosePanels();
+            open();
+            driver.Run(0.5);
+            Toast.Show("Not enough gold");
+            driver.Run(0.5);
+            Rect line = ((UiRect)Scenes.FindAll<ToastItem>().First(item => item.Object.ActiveInHierarchy).Transform).ScreenRect;
+            foreach (UiRect band in Scenes.FindAll<UiRect>().Where(rect =>
+                rect.Object is { Name: "Band", ActiveInHierarchy: true } && rect.Parent?.Object.Name == "Window"))
+            {
+                Rect overlap = line.Intersect(band.ScreenRect);
+                Assert.True(overlap.Width <= 0f || overlap.Height <= 0f,
+                    $"The toast {line} lies on the title of {band.Object.Path} at {band.ScreenRect}.");
+            }
+
+            driver.Run(3);
+        }
+    }
 }

@@ -28,7 +28,14 @@ public static class Pieces
         Decal(0.6f, 0.08f, Palette.Charcoal).At(0f, 0.14f, -0.2f),
         Decal(0.26f, 0.22f, Palette.Paper).At(-0.15f, 0.14f, 0.08f),
         Decal(0.24f, 0.03f, Ink).At(0.18f, 0.14f, 0f).Row(4, z: 0.07f),
-        Decal(0.6f, 0.1f, Ink).Facing(-Axis.Z).At(0f, 0.04f, -0.301f)).Turn(Axis.X, -90f);
+        Decal(0.6f, 0.1f, Ink).Facing(-Axis.Z).At(0f, 0.04f, -0.301f),
+        BackPage()).Turn(Axis.X, -90f);
+
+    // A newspaper is printed on both sides: a plain back would read as a slab in the heap and in the target's picture.
+    private static Model BackPage() => Group(
+        Decal(0.6f, 0.08f, Palette.Charcoal).At(0f, 0f, -0.2f),
+        Decal(0.26f, 0.03f, Ink).At(-0.16f, 0f, -0.07f).Row(4, z: 0.07f),
+        Decal(0.26f, 0.03f, Ink).At(0.16f, 0f, -0.07f).Row(4, z: 0.07f)).Turn(Axis.X, 180f).At(y: -0.001f);
 
     public static Model Banana()
     {

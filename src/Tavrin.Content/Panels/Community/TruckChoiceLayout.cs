@@ -23,7 +23,7 @@ public static class TruckChoiceLayout
     {
         var entry = new CommunityTruckItem();
         SceneObject choose = Stack(Label(Text.RunTruckFree, Style.Amount with { Size = 36f })).Skinned(Style.Primary.Button)
-            .Padded(new Padding(Gap.Small, 0f, Gap.Small, Skins.Foot)).Height(104f);
+            .Padded(new Padding(Gap.Small, 0f, Gap.Small, Skins.Foot)).Height(104f).Named("Choose");
         entry.canNode = Tappable(Look(Skins.Tile, choose), entry.OnSelected).Object;
         entry.selecedNode = Tappable(Look(Style.Primary.Tile, Stack(Icon(Icons.Check, 96f))), entry.OnSelected)
             .Named("Current").Hidden().Object;

@@ -50,6 +50,9 @@ public sealed class GuideAim : Component
 
     private UiRect Shade => (UiRect)Transform;
 
+    /// <summary>Where the target is on the screen now, found as the hole finds it; none while it cannot be found.</summary>
+    public Rect? Target => Locate();
+
     protected override void LateUpdate()
     {
         Rect? target = Locate();

@@ -39,9 +39,9 @@ public static class GuideMasks
     public static SceneObject OnWorld(string worldPath, Caption hint) =>
         Mask(hint, passThrough: true, aim => (aim.worldPath, aim.fromAbove) = (worldPath, true));
 
-    /// <summary>A hole over a facility or an area of the plant.</summary>
-    public static SceneObject OnSite(int siteId, Caption hint, bool passThrough = true) =>
-        Mask(hint, passThrough, aim => (aim.siteId, aim.fromAbove) = (siteId, true));
+    /// <summary>A hole over a facility or an area of the plant; a taller one takes in a bar over it as well.</summary>
+    public static SceneObject OnSite(int siteId, Caption hint, bool passThrough = true, Vector2? size = null) =>
+        Mask(hint, passThrough, aim => (aim.siteId, aim.fromAbove, aim.size) = (siteId, true, size ?? aim.size));
 
     /// <summary>Shows a widget of a panel while the game gets on with something, and takes every tap.</summary>
     public static SceneObject Watching(string panelName, string findTrans, Caption hint) =>

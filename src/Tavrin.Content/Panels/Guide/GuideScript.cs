@@ -22,6 +22,9 @@ public static class GuideScript
     private const string Mission = nameof(MissionPanel);
     private const string CloseButton = "Band/" + Widgets.CloseButtonName;
 
+    /// <summary>Tall enough to take in the repair's bar over the feeder with its wrench.</summary>
+    private static readonly Vector2 RepairHole = new(280f, 360f);
+
     private static readonly string DistrictSign = $"Area{District}/Canvas";
 
     /// <summary>Where the guides about the feeder look: it stands there with the plant's name whole beside it, as in a first view.</summary>
@@ -31,8 +34,9 @@ public static class GuideScript
     public static GuideManager.GuideOption[] Build() =>
     [
         Guide(Feeder,
+            // The whole story is told before the repair starts, so that its bar is there to see when the story ends.
             Story(1, EnduranceRepair, GuideMasks.Clear(), stepEnd: true),
-            Story(2, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false)))
+            Story(0, WaitEnduranceRepair, GuideMasks.OnSite(Feeder, Text.GuideRepairing, passThrough: false, size: RepairHole)))
             .Framed(FeederView),
         Guide(0,
             Story(3, OpenPanel, GuideMasks.OnPanel(Home, "Dock/EnterCommunity", Text.GuideTapHere), Town),
@@ -40,7 +44,7 @@ public static class GuideScript
             Tap(Unlock, "Column/Unlock", stepEnd: true),
             Story(5, OpenPanel, GuideMasks.OnWorld($"{DistrictSign}/Open/Info", Text.GuideTapHere), DistrictInfo),
             Tap(DistrictInfo, "NoTruck/OpenSelect"),
-            Tap(DistrictInfo, "Truck/Selected"),
+            Tap(DistrictInfo, "Truck/Selected", aimAt: "Truck/Selected/Choose"),
             Tap(DistrictInfo, "StartRecycle", stepEnd: true),
             Story(6, CheckRecyleFinish, GuideMasks.Watching(DistrictInfo, "Run", Text.GuideCollecting)),
             Tap(DistrictInfo, CloseButton, storysId: 7),
@@ -80,13 +84,14 @@ public static class GuideScript
     private static Step Story(int storysId, GuideReachType reach, SceneObject mask, string panelName = "", bool stepEnd = false) =>
         new() { storysId = storysId, reachType = reach, maskTrans = mask, panelName = panelName, stepEnd = stepEnd };
 
-    private static Step Tap(string panelName, string findTrans, bool stepEnd = false, int storysId = 0) => new()
+    // A card that is a button as a whole shows its button at one end: the hole and the hand go there, by aimAt.
+    private static Step Tap(string panelName, string findTrans, bool stepEnd = false, int storysId = 0, string? aimAt = null) => new()
     {
         storysId = storysId,
         reachType = ButtonClick,
         panelName = panelName,
         findTrans = findTrans,
         stepEnd = stepEnd,
-        maskTrans = GuideMasks.OnPanel(panelName, findTrans, Text.GuideTapHere),
+        maskTrans = GuideMasks.OnPanel(panelName, aimAt ?? findTrans, Text.GuideTapHere),
     };
 }

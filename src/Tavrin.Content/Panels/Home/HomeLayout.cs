@@ -9,6 +9,9 @@ public static partial class HomeLayout
     private const float BelowTopBar = -156f;
     private const float AboveDock = 232f;
 
+    public const string TopBarName = "TopBar";
+    public const string OffersName = "Offers";
+
     public static SceneObject Build() => Panel<HomePanel>(panel => Page(
         Row(
                 LevelButton(panel),
@@ -16,10 +19,10 @@ public static partial class HomeLayout
                 panel.currencyView = CurrencyBar(),
                 Spacer(),
                 IconButton(Icons.Settings, panel.OnSettingPanel, size: 104f))
-            .Spaced(Gap.Tiny).Padded(new Padding(Edge, 0f)).Docked(Alignment.Top, -Gap.Small),
+            .Named(TopBarName).Spaced(Gap.Tiny).Padded(new Padding(Edge, 0f)).Docked(Alignment.Top, -Gap.Small),
         Column(panel.buffTips = Boosts(), panel.saleOrderTips = OrderList())
             .Spaced(Gap.Small).Aligned(Alignment.TopLeft).Pinned(Alignment.TopLeft, Edge, BelowTopBar),
-        Offers(panel).Pinned(Alignment.TopRight, -Edge, BelowTopBar),
+        Offers(panel).Named(OffersName).Pinned(Alignment.TopRight, -Edge, BelowTopBar),
         AdBubbles.Build().Pinned(Alignment.TopRight, -Edge, BelowTopBar - 660f),
         Column(BreakdownAlert(), panel.buildTips = BuildingAlert())
             .Spaced(Gap.Small).Pinned(Alignment.BottomRight, -Edge, AboveDock + Gap.Large),

@@ -25,7 +25,8 @@ public static class ToastLayout
         // One line high, so that the templates, which no layout places, lie where the newest line appears.
         return Column(toast.infos.Select(info => info.item)).Named("Lines").Spaced(Gap.Tiny).Aligned(Alignment.Bottom)
             .Height(LineHeight).Docked(Alignment.Center, AboveMiddle).Untouchable()
-            .With(lines => lines.Require<ContentFitter>().FitHeight = false);
+            .With(lines => lines.Require<ContentFitter>().FitHeight = false)
+            .With(lines => lines.Add(new ToastClearance { toast = toast }));
     });
 
     private static Toast.Info Line(Toast.Type type, string icon, Tone tone, AnimatorController motion)

@@ -9,10 +9,14 @@ public static partial class WorkerDetailLayout
     private const float StatHeight = 60f;
     private const float GoWidth = 180f;
 
+    // The card hangs from a fixed top, so that a hire or a level up, which changes its lower half, leaves its title and
+    // close button where they were.
+    private const float CardTop = 250f;
+
     public static SceneObject Build() => Panel<WorkerDetailPanel>(panel => DialogFrame(
         panel.name = Label(Style.Title),
         Column(Summary(panel), Boosts(panel), Find(panel), Stack(Hiring(panel), Training(panel))),
-        panel.Hide));
+        panel.Hide).Aligned(Alignment.Top).Padded(new Padding(0f, CardTop, 0f, Gap.Huge)));
 
     private static SceneObject Summary(WorkerDetailPanel panel)
     {

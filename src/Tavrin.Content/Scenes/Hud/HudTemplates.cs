@@ -47,8 +47,8 @@ public static class HudTemplates
         hud.workNode = (hud.workTimeSlider = Gauge(Style.Primary, 68f, 20f, 13f)).Named("Work").Object.Hidden(),
         hud.warningNode = Calling("Blocked", Pin(Icons.Warning, hud.OnClick, Style.Plain, 84f)).Hidden(),
         hud.enduranceNode = Calling("Worn", Pin(Icons.Wrench, hud.OnRepair, Style.Danger)).Hidden(),
-        hud.enduranceSlider = Gauge(Style.Reward, 110f, 28f, 0f,
-            Icon(Icons.Wrench, 54f).Pinned(Alignment.Left, -36f).Moving(Motions.Throb)).Named("Repairing").Hidden()));
+        hud.enduranceSlider = Gauge(Style.Reward, 150f, 34f, 0f,
+            Icon(Icons.Wrench, 64f).Pinned(Alignment.Left, -42f).Moving(Motions.Throb)).Named("Repairing").Hidden()));
 
     private static PiggyBankHud PiggyBank() => Item<PiggyBankHud>(Order.Pickup, hud => hud.hud =
         Calling("Hud", Pin(Style.Reward, hud.OnSale, Icon(Icons.GoldPile, 58f), hud.goldText = Number())).Hidden());

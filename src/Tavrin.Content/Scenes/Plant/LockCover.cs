@@ -41,6 +41,7 @@ internal static class LockCover
         });
 
         SceneObject face = new SceneObject("Face").With(site.infoTip2.Object, site.infoTip1.Object, site.infoText.Object);
+        face.Add(new SignShade { board = site.infoTip2, parts = [site.infoTip2, site.infoTip1, site.infoText] });
         face.Transform.SetPositionAndRotation(Axis.Y * SignHeight, Stage.ViewAngle);
         PlantBuilder.MakeTappable(face, new Vector3(BoardSize, 0.2f), site.OnClick).Center = Vector3.Zero;
         SceneObject sign = Posts.Build("Sign").With(face);

@@ -42,7 +42,8 @@ public static partial class Moves
 
         if (guide.plotNode.ActiveInHierarchy)
         {
-            driver.Tap(Driver.Find("SpeechBox", guide.Object));
+            // The box rises into view as it opens: until it is there, there is nothing to tap.
+            driver.TryTap(Driver.Find("SpeechBox", guide.Object), out _);
         }
         else if (guide.maskNode.ActiveInHierarchy && step.reachType == GuideReachType.None)
         {

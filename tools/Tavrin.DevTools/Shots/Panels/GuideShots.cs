@@ -15,6 +15,7 @@ internal sealed class GuideShots : PanelShots
         new("welcome-page", driver =>
         {
             driver.RunUntil(() => UIManager.Instance.FindUI<GuidePanel>() is { plotNode.ActiveInHierarchy: true }, limit: 5);
+            driver.Run(0.5);
             driver.Tap(Driver.Find("SpeechBox"));
         }),
         new("repair", driver => At(driver, 0, 1)),

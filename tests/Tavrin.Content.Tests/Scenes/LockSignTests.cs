@@ -1,0 +1,41 @@
+using Tavrin.DevTools;
+
+namespace Tavrin.Content.Tests;
+
+/// <summary>The signs of locked sites and the home screen's buttons that stand over the world.</summary>
+public sealed class LockSignTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void NoSignShowsUnderTheTopBarOrTheOffersWhereverTheViewIs()
+    {
+        driver.Run(2);
+        int covered = 0;
+        Vector2 middle = new(Screen.Width / 2f, Screen.Height / 2f);
+        foreach (Vector2 drag in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(0f, 120f), new(-120f, 60f), new(200f, 0f)])
+        {
+            if (drag != Vector2.Zero)
+                driver.Drag(middle, middle + drag);
+            driver.Run(1.5);
+            HomePanel home = UIManager.Instance.FindUI<HomePanel>()!;
+            Rect[] covers = [.. SignShade.Covers.Select(path => ((UiRect)home.Transform.Find(path)!).ScreenRect)];
+            foreach (SignShade sign in Scenes.FindAll<SignShade>().Where(sign => sign.Object.ActiveInHierarchy))
+            {
+                Rect board = SignShade.ScreenRectOf(sign.board, Camera.Main!);
+                if (!covers.Any(cover => board.Intersect(cover) is { Width: > 0f, Height: > 0f }))
+                {
+                    Assert.Equal(1f, sign.board.Color.A);
+                    continue;
+                }
+
+                covered++;
+                Assert.True(sign.board.Color.A < 0.05f, $"A sign at {board} shows under the home screen's buttons.");
+            }
+        }
+
+        Assert.True(covered > 0, "No view put a sign under the home screen's buttons.");
+    }
+}
