@@ -11,6 +11,7 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     /// <summary>The least seconds between uploads.</summary>
     public float netSaveInterval = 60;
 
+    private readonly SaveNotice notice = new();
     private float t;
     private float net_t;
 
@@ -36,6 +37,7 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     {
         CheckLocalSave(Time.Delta);
         CheckNetSave(Time.Delta);
+        notice.Update(Time.Delta);
     }
 
     public override void OnDestoy() => GameData.Instance.SaveGameData();
