@@ -14,6 +14,7 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     private readonly SaveNotice notice = new();
     private float t;
     private float net_t;
+    private bool saveAtStepEnd;
 
     /// <summary>Does nothing: reading <c>Instance</c> to get here has started the timers.</summary>
     public void Run()
@@ -41,6 +42,18 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     }
 
     public override void OnDestoy() => GameData.Instance.SaveGameData();
+
+    /// <summary>Saves once after the rest of this step, however many changes it makes that must not wait for the timer.</summary>
+    public void SaveAtStepEnd() => saveAtStepEnd = true;
+
+    protected override void LateUpdate()
+    {
+        if (!saveAtStepEnd)
+            return;
+
+        saveAtStepEnd = false;
+        GameData.Instance.SaveGameData();
+    }
 
     private void CheckLocalSave(float dt)
     {
