@@ -98,17 +98,30 @@ internal sealed class Store(SdkRun run, CardDesk cards, OrderBook book, Func<str
         });
     }
 
-    private void Replenish(Order order, BridgeObject listener) => run.Work(listener, () =>
+    // The book is in memory once the open orders have been listed, so the game's one call for each of them is
+    // answered at once, and all of them reach the same step: nothing is left queued when the game closes.
+    private void Replenish(Order order, BridgeObject listener)
     {
-        if (book.Contains(order))
+        bool open;
+        try
+        {
+            open = book.Contains(order);
+        }
+        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        {
+            run.Answer(listener, "onFailed", exception.Message);
+            return;
+        }
+
+        if (open)
             Deliver(order, listener);
         else
-            run.Tell(listener, "onFailed", $"There is no open order {order.Serial}.");
-    });
+            run.Answer(listener, "onFailed", $"There is no open order {order.Serial}.");
+    }
 
     // The one answer that is given on the main thread: told at the start of a step, the game grants and saves the
-    // goods within it, and all that a step puts in the preferences is stored together. The orders that come in
-    // together are told in one step, so that a long list of them is granted in one batch with one save.
+    // goods within it, and all that a step puts in the preferences is stored together. The orders asked for together
+    // are told in one step, so that a long list of them is granted in one batch with one save.
     private void Deliver(Order order, BridgeObject listener)
     {
         lock (gate)
