@@ -100,9 +100,13 @@ refuses() {
 }
 
 # seasoned NAME VOLUME: a data folder whose player is past the tutorial, with the sound at VOLUME and no music. A record
-# that leaves out a member loads it with its default.
+# that leaves out a member loads it with its default; a save that leaves out a record is damaged.
 seasoned() {
+    local record records=
+    for record in AppData CommunityData SerializationFactoryData PayData ResearchData TempData TimesData; do
+        records+="\"key_player_data_$record\":\"{}\","
+    done
     mkdir -p "$scratch/$1"
-    printf '{"key_player_data_CommonData":"{\\"guideIdx\\":99}","UiVolume":%s,"EffectVolume":%s,"BackgroundVolume":0}\n' \
-        "$2" "$2" >"$scratch/$1/prefs.json"
+    printf '{%s"key_player_data_CommonData":"{\\"guideIdx\\":99}","UiVolume":%s,"EffectVolume":%s,"BackgroundVolume":0}\n' \
+        "$records" "$2" "$2" >"$scratch/$1/prefs.json"
 }

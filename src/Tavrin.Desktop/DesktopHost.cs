@@ -53,6 +53,7 @@ internal static class DesktopHost
         var events = new EventPump(window);
         try
         {
+            events.LimitSize();
             events.ReportSize();
             GameContent.Start(setup);
             Loop(window, renderer, events, signals);
@@ -75,7 +76,7 @@ internal static class DesktopHost
             pacer.CatchUp();
 
             // Nothing moves between steps, so a frame rate is a number of steps to a picture.
-            if (Time.Step >= nextDrawnStep && events.WindowIsVisible)
+            if (Time.Step >= nextDrawnStep && events.WindowCanBeDrawn)
             {
                 nextDrawnStep = Time.Step + Time.StepsIn(1.0 / Math.Max(App.TargetFrameRate, 1));
                 renderer.DrawToWindow();

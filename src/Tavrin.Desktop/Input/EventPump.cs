@@ -16,6 +16,12 @@ internal sealed unsafe class EventPump(GlWindow window)
 
     public bool WindowIsVisible => (SDL_GetWindowFlags(window.Handle) & OutOfSight) == 0;
 
+    /// <summary>
+    /// The window's own picture is a drawing target too, and the driver cannot show one larger than it draws: until a
+    /// window that has grown beyond that is taken back, nothing is drawn.
+    /// </summary>
+    public bool WindowCanBeDrawn => WindowIsVisible && Fits(window.PixelSize);
+
     /// <summary>To be called before SDL starts.</summary>
     public static void SetHints()
     {
@@ -26,6 +32,12 @@ internal sealed unsafe class EventPump(GlWindow window)
     public void ReportSize()
     {
         (int width, int height) = window.PixelSize;
+        if (!Fits((width, height)))
+        {
+            TakeBack(width, height);
+            return;
+        }
+
         SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
         int refreshRate = mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
         Screen.Resize(width, height, UnscaledDpi * SDL_GetWindowDisplayScale(window.Handle), refreshRate);
@@ -39,6 +51,24 @@ internal sealed unsafe class EventPump(GlWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+    }
+
+    private static bool Fits((int Width, int Height) size) => size.Width <= Screen.MostSide && size.Height <= Screen.MostSide;
+
+    /// <summary>Asks the window manager to let the window grow no larger than the driver can draw.</summary>
+    public void LimitSize() => SDL_SetWindowMaximumSize(window.Handle, MostPoints, MostPoints);
+
+    private float PixelsPerPoint => SDL_GetWindowPixelDensity(window.Handle) is > 0 and float density ? density : 1;
+
+    private int MostPoints => (int)(Screen.MostSide / PixelsPerPoint);
+
+    // Without a window manager, or with one that ignores the limit, another program can still make it larger.
+    private void TakeBack(int width, int height)
+    {
+        Log.Info($"The window is {width}x{height}, more than the {Screen.MostSide} pixels a side that can be drawn.");
+        LimitSize();
+        _ = SDL_SetWindowSize(window.Handle, Math.Min((int)(width / PixelsPerPoint), MostPoints),
+            Math.Min((int)(height / PixelsPerPoint), MostPoints));
     }
 
     private void Handle(in SDL_Event e)

@@ -9,6 +9,7 @@ public static class Screen
     private const float DefaultDpi = 96f;
 
     private static Vector2 scale = Vector2.One;
+    private static int mostSide = int.MaxValue;
 
     static Screen() => World.OnReset(() =>
     {
@@ -24,6 +25,20 @@ public static class Screen
     public static Resolution Native { get; private set; } = new(DefaultWidth, DefaultHeight, DefaultRefreshRate);
 
     public static float Dpi { get; private set; } = DefaultDpi;
+
+    /// <summary>
+    /// For hosts: the longest side of a picture that the driver can draw. A larger window is drawn at the most that
+    /// fits, in its proportion, and stretched over it.
+    /// </summary>
+    public static int MostSide
+    {
+        get => mostSide;
+        set
+        {
+            mostSide = Math.Max(value, 1);
+            Rescale();
+        }
+    }
 
     public static Vector2 Size => new(Width, Height);
 
@@ -62,7 +77,9 @@ public static class Screen
 
     private static void Rescale()
     {
-        Width = Math.Max((int)MathF.Round(Native.Width * scale.X), 1);
-        Height = Math.Max((int)MathF.Round(Native.Height * scale.Y), 1);
+        float width = Native.Width * scale.X, height = Native.Height * scale.Y;
+        float fit = MathF.Min(1, mostSide / MathF.Max(width, height));
+        Width = Math.Clamp((int)MathF.Round(width * fit), 1, mostSide);
+        Height = Math.Clamp((int)MathF.Round(height * fit), 1, mostSide);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavrin.Framework;
 
 /// <summary>A dictionary that <see cref="Json"/> saves as two lists, "keys" and "values", paired by position.</summary>
@@ -24,13 +26,19 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IJ
         values = [.. Values];
     }
 
+    /// <summary>Lists of two lengths, or a key given twice, cannot say which value is whose: the text is damaged.</summary>
     public virtual void OnAfterLoad()
     {
         Clear();
         if (keys is null || values is null)
             return;
 
+        if (keys.Count != values.Count)
+            throw new JsonException($"{keys.Count} keys are paired with {values.Count} values.");
         foreach ((TKey key, TValue value) in keys.Zip(values))
-            Add(key, value);
+        {
+            if (!TryAdd(key, value))
+                throw new JsonException($"The key {key} is given twice.");
+        }
     }
 }

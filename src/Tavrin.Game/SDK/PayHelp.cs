@@ -41,14 +41,32 @@ public sealed class PayHelp : Manager<PayHelp>, IRun
         });
     }
 
-    /// <summary>Grants an order that was paid in an earlier run. It is logged as an error to get it reported.</summary>
+    /// <summary>
+    /// Grants an order that was paid in an earlier run. It is logged as an error to get it reported. A pack that can be
+    /// bought once is granted once, however many of its orders there are. The open orders come in one step, so they
+    /// are saved together at its end.
+    /// </summary>
     public void OnRestore(string productId)
     {
         Log.Error($"OnRestore :{productId}");
-        OnPaySucc(productId);
+        if (GetConfig(productId) is { type: BuyOnce } pack && GameData.Instance.GetPayNum(pack.id) > 0)
+            return;
+
+        Grant(productId);
+        DataSaveManager.Instance.SaveAtStepEnd();
     }
 
     public void OnPaySucc(string productId)
+    {
+        Grant(productId);
+
+        // The store has closed the order: a crash before the next timed save would lose the pack for good.
+        GameData.Instance.SaveGameData();
+    }
+
+    public PayConfig? GetConfig(string productId) => Array.Find(Packs, pack => pack.productId == productId);
+
+    private void Grant(string productId)
     {
         if (GetConfig(productId) is not { } pack)
             return;
@@ -56,12 +74,7 @@ public sealed class PayHelp : Manager<PayHelp>, IRun
         GameData data = GameData.Instance;
         data.AddPayNum(pack.id, GameClock.Instance.timestamp);
         data.AddItems(pack.award, productId);
-
-        // The store has closed the order: a crash before the next timed save would lose the pack for good.
-        data.SaveGameData();
     }
-
-    public PayConfig? GetConfig(string productId) => Array.Find(Packs, pack => pack.productId == productId);
 
     private static PayConfig? FindPack(int id) => ConfigMgr.Instance.GetConfig<PayConfig>(id);
 

@@ -56,10 +56,20 @@ public sealed partial class GameWorld : MonoManager<GameWorld>
             yield return routine;
     }
 
+    // One singleton that fails to start must not keep the others from it: the save timer among them.
     private static void Run()
     {
         foreach (IRun run in Starters.InOrder(Starters.Find<IRun>()))
-            run.Run();
+        {
+            try
+            {
+                run.Run();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private static void OnHideWorkerPreviewPanel() => UIManager.Instance.Hide<WorkerPreviewPanel>();

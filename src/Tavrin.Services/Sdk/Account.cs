@@ -25,9 +25,23 @@ internal sealed class Account(SdkRun run, IStorage storage)
         {
             string? id = storage.Read(SdkFiles.UserId)?.Trim();
             if (string.IsNullOrEmpty(id))
-                storage.Write(SdkFiles.UserId, id = IdFor(now));
+                Keep(id = IdFor(now));
             run.Tell(listener, "onSuccess", new BridgeObject("LoginResult").Answer("getServerUserId", _ => id));
         });
+    }
+
+    // A data folder that cannot be written does not keep the player out: the id serves this run, and the next one
+    // tries to keep it again.
+    private void Keep(string id)
+    {
+        try
+        {
+            storage.Write(SdkFiles.UserId, id);
+        }
+        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        {
+            Log.Warning($"The user id could not be kept: {exception.Message}");
+        }
     }
 
     private void Change(object? listener, Action change) => run.Work((BridgeObject)listener!, () =>

@@ -10,6 +10,9 @@ namespace Tavrin.Services;
 internal sealed class Store(SdkRun run, CardDesk cards, OrderBook book, Func<string, StoreProduct?> findProduct)
 {
     private const string ReceiptsKey = "StoreReceipts";
+
+    private readonly Lock gate = new();
+    private List<(Order Order, BridgeObject Listener)> toDeliver = [];
     private const string Channel = "local";
 
     private enum Failure
@@ -95,22 +98,55 @@ internal sealed class Store(SdkRun run, CardDesk cards, OrderBook book, Func<str
         });
     }
 
-    private void Replenish(Order order, BridgeObject listener) => run.Work(listener, () =>
+    // The book is in memory once the open orders have been listed, so the game's one call for each of them is
+    // answered at once, and all of them reach the same step: nothing is left queued when the game closes.
+    private void Replenish(Order order, BridgeObject listener)
     {
-        if (book.Read().Contains(order))
+        bool open;
+        try
+        {
+            open = book.Contains(order);
+        }
+        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        {
+            run.Answer(listener, "onFailed", exception.Message);
+            return;
+        }
+
+        if (open)
             Deliver(order, listener);
         else
-            run.Tell(listener, "onFailed", $"There is no open order {order.Serial}.");
-    });
+            run.Answer(listener, "onFailed", $"There is no open order {order.Serial}.");
+    }
 
     // The one answer that is given on the main thread: told at the start of a step, the game grants and saves the
-    // goods within it, and all that a step puts in the preferences is stored together.
-    private void Deliver(Order order, BridgeObject listener) => run.OnMainThread(() =>
+    // goods within it, and all that a step puts in the preferences is stored together. The orders asked for together
+    // are told in one step, so that a long list of them is granted in one batch with one save.
+    private void Deliver(Order order, BridgeObject listener)
     {
-        if (Receipts.Contains(order.Serial))
+        lock (gate)
+        {
+            toDeliver.Add((order, listener));
+            if (toDeliver.Count > 1)
+                return;
+        }
+
+        run.OnMainThread(DeliverTogether);
+    }
+
+    private void DeliverTogether()
+    {
+        List<(Order Order, BridgeObject Listener)> taken;
+        lock (gate)
+            (taken, toDeliver) = (toDeliver, []);
+
+        HashSet<string> receipts = [.. Receipts];
+        taken.RemoveAll(delivery => !receipts.Add(delivery.Order.Serial));
+        if (taken.Count == 0)
             return;
 
-        Receipts = [.. Receipts, order.Serial];
-        listener.Call("onSuccess");
-    });
+        Receipts = [.. receipts];
+        foreach ((_, BridgeObject listener) in taken)
+            listener.Call("onSuccess");
+    }
 }

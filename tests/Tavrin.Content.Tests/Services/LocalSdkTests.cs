@@ -7,6 +7,7 @@ namespace Tavrin.Content.Tests;
 public sealed class LocalSdkTests : IDisposable
 {
     private const int Pack = 1;
+    private const int StarterPack = 6;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
@@ -56,6 +57,25 @@ public sealed class LocalSdkTests : IDisposable
             driver.Run(PayHelp.StoreDelay + 1);
             Assert.Equal(1, GameData.Instance.GetPayNum(Pack));
         }
+    }
+
+    // A long book, in which the starter pack, sold once, is listed again and again: one read, one batch, one grant.
+    [Fact]
+    public void AnOrderBookIsDeliveredInOneStepAndAOnceOnlyPackOnce()
+    {
+        var storage = new MemoryStorage();
+        storage.Write(SdkFiles.Orders, string.Concat(Enumerable.Range(1, 3000)
+            .Select(serial => $"{serial} {(serial % 1000 == 0 ? "tavrin.diamonds.60" : "tavrin.starter")}\n")));
+        using Driver driver = Start(storage);
+        driver.ExpectError("OnRestore");
+        driver.Run(PayHelp.StoreDelay);
+        driver.RunUntil(() => SpinWait.SpinUntil(() => GameData.Instance.GetPayNum(Pack) > 0, 10));
+
+        Assert.Equal((3, 1), (GameData.Instance.GetPayNum(Pack), GameData.Instance.GetPayNum(StarterPack)));
+        driver.Restart();
+        driver.Run(PayHelp.StoreDelay + 1);
+        Assert.Equal((3, 1), (GameData.Instance.GetPayNum(Pack), GameData.Instance.GetPayNum(StarterPack)));
+        Assert.Equal("", storage.Read(SdkFiles.Orders));
     }
 
     [Theory]

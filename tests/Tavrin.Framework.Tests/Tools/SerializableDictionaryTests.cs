@@ -22,16 +22,17 @@ public sealed class SerializableDictionaryTests
         Assert.Equal(Saved, Json.Write(Json.Read<SerializableDictionary<int, Item>>(Saved)));
     }
 
-    [Theory]
-    [InlineData("""{"keys":["a","b","c"],"values":[1,2]}""", "[a, 1][b, 2]")]
-    [InlineData("""{"keys":["a"],"values":[1,2]}""", "[a, 1]")]
-    [InlineData("""{"keys":["a"]}""", "")]
-    public void LoadsOnlyWholePairs(string json, string pairs) =>
-        Assert.Equal(pairs, string.Concat(Json.Read<SerializableDictionary<string, int>>(json)));
-
     [Fact]
-    public void RefusesARepeatedKey() => Assert.Throws<JsonException>(
-        () => Json.Read<SerializableDictionary<int, int>>("""{"keys":[1,1],"values":[1,2]}"""));
+    public void WithoutValuesLoadsEmpty() =>
+        Assert.Empty(Json.Read<SerializableDictionary<string, int>>("""{"keys":["a"]}"""));
+
+    // Paired by position, lists of two lengths would give one item's count to another.
+    [Theory]
+    [InlineData("""{"keys":["a","b","c"],"values":[1,2]}""")]
+    [InlineData("""{"keys":["a"],"values":[1,2]}""")]
+    [InlineData("""{"keys":["a","a"],"values":[1,2]}""")]
+    public void RefusesListsThatDoNotPair(string json) =>
+        Assert.Throws<JsonException>(() => Json.Read<SerializableDictionary<string, int>>(json));
 
     private sealed class Item
     {

@@ -82,6 +82,20 @@ public sealed class VersionServiceTests : IDisposable
         Assert.Equal(accept && address == Download ? [new Uri(Download)] : [], device.Browsed);
     }
 
+    // No browser opens such an address, so an update that may be skipped is, after saying why.
+    [Fact]
+    public void AnOptionalUpdateWithNoWebAddressGoesOnToTheGame()
+    {
+        server.Answer(Scramble("""{"succeed":true,"latest":"2.1","error":"","update":"ftp://example.invalid/2.1"}"""));
+        driver.ExpectError("not a web address");
+        AwaitBox("有新版：2.1");
+        Tap(View.okBtnNode);
+        AwaitBox("更新地址无效：ftp://example.invalid/2.1");
+        Tap(View.okBtnNode);
+        Await(() => InPlant);
+        Assert.Empty(device.Browsed);
+    }
+
     [Fact]
     public void EveryFailureLogsOneErrorAndOffersARetry()
     {

@@ -22,9 +22,19 @@ internal sealed class Gpu : IDisposable
         Shaders = new MeshShaders(this);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
+        Screen.MostSide = MostSide(gl);
     }
 
     public GL Gl { get; }
+
+    // A target larger than the driver allows is not made, and some drivers crash on the attempt.
+    private static int MostSide(GL gl)
+    {
+        Span<int> viewport = stackalloc int[2];
+        gl.GetInteger(GetPName.MaxViewportDims, viewport);
+        return Math.Min(Math.Min(gl.GetInteger(GetPName.MaxRenderbufferSize), gl.GetInteger(GetPName.MaxTextureSize)),
+            Math.Min(viewport[0], viewport[1]));
+    }
 
     /// <summary>Whether the processor does the drawing, which makes every texture read count.</summary>
     public bool IsSoftware { get; }

@@ -6,7 +6,8 @@ public sealed class NetworkTransport : IHttpTransport
     /// <summary>A longer reply fails, so that no server can exhaust the game's memory.</summary>
     public const int MaxReplyBytes = 1 << 20;
 
-    private static readonly HttpClient Client = new()
+    // A redirect is not followed: the game talks to the server it was given and to no other.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = Timeout.InfiniteTimeSpan,

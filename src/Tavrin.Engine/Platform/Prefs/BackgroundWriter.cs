@@ -8,7 +8,10 @@ internal sealed class BackgroundWriter<T>(string target, Action<T> write, TimeSp
     private T? pending;
     private Thread? thread;
     private bool lastTry;
-    private bool failing;
+    private volatile bool failing;
+
+    /// <summary>Whether the last write failed; it holds until one works.</summary>
+    public bool IsFailing => failing;
 
     public void Submit(T value)
     {
@@ -73,9 +76,10 @@ internal sealed class BackgroundWriter<T>(string target, Action<T> write, TimeSp
                 Log.Info($"{target} is being written again.");
             failing = false;
         }
-        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        catch (Exception exception)
         {
-            // One entry for a whole spell of failures, or a full disk would flood the log.
+            // One entry for a whole spell of failures, or a full disk would flood the log. Whatever the fault, the
+            // thread lives on: the next value may be writable.
             if (!failing || isLastTry)
                 Log.Error($"Could not write {target}{(isLastTry ? "" : ", will try again")}: {exception.Message}");
             failing = true;

@@ -25,6 +25,8 @@ public sealed class FilePrefsStore : IPrefsStore
 
     public IReadOnlyList<PrefsSnapshot> Backups { get; private set; } = [];
 
+    public bool IsFailing => writer.IsFailing;
+
     public PrefsSnapshot? Load()
     {
         Backups = [.. new[] { Read(PreviousFileName), Read(StartFileName) }.OfType<PrefsSnapshot>()];

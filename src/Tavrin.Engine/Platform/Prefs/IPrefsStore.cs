@@ -6,6 +6,9 @@ public interface IPrefsStore
     /// <summary>The readable backups as they were at <see cref="Load"/>, newest first.</summary>
     IReadOnlyList<PrefsSnapshot> Backups { get; }
 
+    /// <summary>Whether what was last saved could not be written, as on a full disk or a read-only folder.</summary>
+    bool IsFailing => false;
+
     /// <summary>Begins a run. Gives what was saved last, empty if nothing ever was; none if it is unreadable.</summary>
     PrefsSnapshot? Load();
 

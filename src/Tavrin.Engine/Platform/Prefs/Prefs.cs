@@ -16,6 +16,9 @@ public static class Prefs
 
     public static bool Has(string key) => current[key] is not null;
 
+    /// <summary>Whether the preferences could not be stored the last time they were tried; writing goes on trying.</summary>
+    public static bool IsFailing => store.IsFailing;
+
     public static int GetInt(string key, int fallback = 0) =>
         current[key] is { Text: null } value ? (int)value.Number : fallback;
 

@@ -14,6 +14,9 @@ public sealed class PrefsSnapshot
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The longest text that the JSON writer takes as one value: a longer one could be read but never saved.</summary>
+    public const int MostTextLength = 166_666_666;
+
     private readonly ImmutableSortedDictionary<string, PrefValue> values;
 
     private PrefsSnapshot(ImmutableSortedDictionary<string, PrefValue> values) => this.values = values;
@@ -40,11 +43,16 @@ public sealed class PrefsSnapshot
         }
     }
 
-    /// <summary>A copy with one value set; this same snapshot when that changes nothing.</summary>
+    /// <summary>
+    /// A copy with one value set; this same snapshot when that changes nothing. A value that could not be written
+    /// back is refused, and a file that holds one reads as none.
+    /// </summary>
     public PrefsSnapshot With(string key, PrefValue value)
     {
         if (!double.IsFinite(value.Number))
             throw new ArgumentException($"The preference '{key}' cannot hold {value.Number}.", nameof(value));
+        if (value.Text?.Length > MostTextLength)
+            throw new ArgumentException($"The preference '{key}' cannot hold a text of {value.Text.Length} characters.", nameof(value));
         return this[key] == value ? this : new(values.SetItem(key, value));
     }
 

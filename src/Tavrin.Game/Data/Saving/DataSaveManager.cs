@@ -11,8 +11,10 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     /// <summary>The least seconds between uploads.</summary>
     public float netSaveInterval = 60;
 
+    private readonly SaveNotice notice = new();
     private float t;
     private float net_t;
+    private bool saveAtStepEnd;
 
     /// <summary>Does nothing: reading <c>Instance</c> to get here has started the timers.</summary>
     public void Run()
@@ -36,9 +38,22 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     {
         CheckLocalSave(Time.Delta);
         CheckNetSave(Time.Delta);
+        notice.Update(Time.Delta);
     }
 
     public override void OnDestoy() => GameData.Instance.SaveGameData();
+
+    /// <summary>Saves once after the rest of this step, however many changes it makes that must not wait for the timer.</summary>
+    public void SaveAtStepEnd() => saveAtStepEnd = true;
+
+    protected override void LateUpdate()
+    {
+        if (!saveAtStepEnd)
+            return;
+
+        saveAtStepEnd = false;
+        GameData.Instance.SaveGameData();
+    }
 
     private void CheckLocalSave(float dt)
     {

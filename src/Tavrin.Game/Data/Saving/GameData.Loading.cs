@@ -11,12 +11,23 @@ public sealed partial class GameData
         if (!TryReadRecords() && !Prefs.FallBack(TryReadRecords))
             ReadRecords();
 
+        DropWhatTheTablesLack();
         HoldLevelsToTables();
         RestorePassedMaterials();
         Log.Info(datas.Any(record => Prefs.Has(record.key))
             ? $"Loaded the saved game: level {commonData.level}, {GetValue(GameClock.PlayedKey, GameClock.PlayedId, 0)} s played."
             : "Began a new game.");
     }
+
+    private static readonly Type[] RecordTypes =
+    [
+        typeof(AppData), typeof(CommonData), typeof(CommunityData), typeof(SerializationFactoryData), typeof(PayData),
+        typeof(ResearchData), typeof(TempData), typeof(TimesData),
+    ];
+
+    private bool isPartOfASave;
+
+    private static string KeyOf(Type record) => $"{key_player_data}_{record.Name}";
 
     private bool TryReadRecords()
     {
@@ -32,10 +43,13 @@ public sealed partial class GameData
         }
     }
 
-    // Every attempt replaces all eight, so the records of two saves never mix.
+    // Every attempt replaces all eight, so the records of two saves never mix. Every save writes all eight, so one
+    // that has some and lacks others has lost them, and a fresh record in the place of one would hand out the gifts
+    // of a new player again.
     private void ReadRecords()
     {
         datas.Clear();
+        isPartOfASave = RecordTypes.Any(type => Prefs.Has(KeyOf(type)));
         appData = ReadRecord<AppData>();
         commonData = ReadRecord<CommonData>();
         communityData = ReadRecord<CommunityData>();
@@ -49,7 +63,10 @@ public sealed partial class GameData
     private T ReadRecord<T>()
         where T : class, new()
     {
-        string key = $"{key_player_data}_{typeof(T).Name}";
+        string key = KeyOf(typeof(T));
+        if (isPartOfASave && !Prefs.Has(key))
+            throw new JsonException($"The saved '{key}' is missing.");
+
         try
         {
             T record = Prefs.Has(key) ? Json.Read<T>(Prefs.GetString(key)) : new T();

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Tavrin.Game.Tests;
 
 public sealed class DamagedSaveTests : SaveTest
@@ -12,6 +15,15 @@ public sealed class DamagedSaveTests : SaveTest
         """{"key_player_data_CommonData":"{\"exp\":\"many\"}"}""",
         """{"key_player_data_CommonData":"{\"exp\":3}","key_player_data_TimesData":"{\"daily\":"}""",
         """{"key_player_data_PayData":"{\"infos\":[{}]}","key_player_data_TimesData":"[]"}""",
+
+        // A save that has lost a record, which a fresh one would replace with a new player's gifts.
+        """{"key_player_data_CommonData":"{\"exp\":3}"}""",
+        Without("AppData", SaveOf(("CommonData", """{"exp":3}"""))),
+
+        // Lists of two lengths, which paired by position would give the gold's count to another item.
+        Encoding.UTF8.GetString(SaveOf(("CommonData", """
+            {"items":{"keys":[2,1],"values":[{"id":1,"num":133000}]}}
+            """)).ToJson()),
     ];
 
     public override void Dispose()
@@ -69,6 +81,13 @@ public sealed class DamagedSaveTests : SaveTest
         Assert.Equal((0, 8), (Data.exp, Data.datas.Count));
         Assert.True(File.Exists(PathOf("prefs.damaged-1.json")));
         ExpectError("no backup is readable");
+    }
+
+    private static string Without(string record, PrefsSnapshot save)
+    {
+        JsonObject file = JsonNode.Parse(save.ToJson())!.AsObject();
+        file.Remove(KeyPrefix + record);
+        return file.ToJsonString();
     }
 
     private static PrefsSnapshot Damaged(int exp) => SaveOf(("CommonData", $$"""{"exp":{{exp}}}"""), ("TempData", "{"));

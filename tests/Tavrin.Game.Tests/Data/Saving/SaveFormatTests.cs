@@ -140,7 +140,8 @@ public sealed class SaveFormatTests : SaveTest
 
         Assert.Equal((5, 4), (Data.level, Data.researchLevel));
         Assert.Equal((3, 6), (Data.GetCommunityAreaLevel(2), Data.GetFactoryAreaLevel(10200000)));
-        Assert.Equal((9, 99), (Data.GetWorkerLevel(3), Data.GetWorkerLevel(404)));
+        // A worker whose row is gone is dropped with its level.
+        Assert.Equal((9, 0), (Data.GetWorkerLevel(3), Data.GetWorkerLevel(404)));
         Assert.Equal((7, 2), (Data.factoryData.factoryDatas[0].level, Data.factoryData.phaseDatas[0].phaseIdx));
     }
 

@@ -20,13 +20,22 @@ public abstract class SaveTest : WorldTest
         .AddTable<WorkerResConfig>("id,levels\n3,1")
         .AddTable<WorkerLevelConfig>(Group(rows: 9))
         .AddTable<CommunityAreaConfig>("id,levels\n2,1")
-        .AddTable<SaleOrderConfig>("id")
+        .AddTable<SaleOrderConfig>("id\n1")
         .AddTable<CommunityAreaLevelConfig>(Group(rows: 3));
 
     protected static GameData Data => GameData.Instance;
 
+    private static readonly string[] Records =
+    [
+        "AppData", "CommonData", "CommunityData", "SerializationFactoryData", "PayData", "ResearchData", "TempData",
+        "TimesData",
+    ];
+
+    /// <summary>A whole save: the records given, and each other one with its defaults.</summary>
     protected static PrefsSnapshot SaveOf(params (string Record, string Text)[] records) =>
-        records.Aggregate(PrefsSnapshot.Empty, (save, entry) => save.With(KeyPrefix + entry.Record, entry.Text));
+        Records.Where(name => records.All(entry => entry.Record != name)).Select(name => (name, "{}"))
+            .Concat(records)
+            .Aggregate(PrefsSnapshot.Empty, (save, entry) => save.With(KeyPrefix + entry.Item1, entry.Item2));
 
     protected static void Save()
     {
