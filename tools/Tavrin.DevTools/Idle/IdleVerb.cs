@@ -91,7 +91,8 @@ internal static class IdleVerb
                 SaveFolder.Copy(played, copy);
                 File.WriteAllText(copy + SavedAt, driver.Clock.UtcNow.ToString("O"));
                 saves.Add((missions, copy, driver.Clock.UtcNow));
-            }),
+            }
+            ),
         };
         if (player.Play(int.MaxValue) is { } stuck)
             Console.Error.WriteLine($"The player got stuck: {stuck}");
