@@ -18,18 +18,20 @@ internal static class IdleVerb
         var every = new Option<int>("--every") { Description = "Missions between two saved games.", DefaultValueFactory = _ => 10 };
         var minutes = new Option<int>("--minutes") { Description = "Of game time left alone.", DefaultValueFactory = _ => 30 };
         var dataDir = new Option<string?>("--data-dir") { Description = "Keep the played game and the saved ones in this folder." };
+        var excuse = new Option<bool>("--excuse-full-stacks") { Description = "Let lines stand behind a stack of goods that only a sale empties." };
         var again = new Option<bool>("--again") { Description = "Leave alone the games saved in the folder by an earlier run, without playing." };
-        var command = new Command("idle", "Play a seed, and leave the plant alone from its saved games.") { seed, every, minutes, dataDir, again };
+        var command = new Command("idle", "Play a seed, and leave the plant alone from its saved games.") { seed, every, minutes, dataDir, again, excuse };
         command.SetAction(line => Run(
             line.GetValue(seed),
             Math.Max(line.GetValue(every), 1),
             Math.Max(line.GetValue(minutes), 3),
             line.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), $"idle-{line.GetValue(seed)}"),
-            line.GetValue(again)));
+            line.GetValue(again),
+            line.GetValue(excuse)));
         return command;
     }
 
-    private static int Run(int seed, int every, int minutes, string folder, bool again)
+    private static int Run(int seed, int every, int minutes, string folder, bool again, bool excuseFullStacks)
     {
         List<(int Missions, string Folder, DateTime At)> saves = again ? Saved(folder) : [];
         try
@@ -52,7 +54,7 @@ internal static class IdleVerb
                 IdleRun run = IdleRun.Leave(save, at, seed, minutes);
                 Console.WriteLine(run.Row(missions));
                 run.Stopped.ForEach(line => Console.Error.WriteLine($"At mission {missions} {line} stood still for good."));
-                failed += run.Holds ? 0 : 1;
+                failed += run.Holds(excuseFullStacks) ? 0 : 1;
             }
             catch (DriverException exception)
             {
