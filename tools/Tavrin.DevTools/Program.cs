@@ -10,5 +10,6 @@ var tools = new RootCommand("Tools for working on the game. Each ends with one l
     SoakVerb.Create(),
     ChaosVerb.Create(),
     PlayVerb.Create(),
+    IdleVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -25,9 +25,10 @@ public abstract class GoldBank : Component, IPiggyBank
         hud.Init(this);
     }
 
-    /// <summary>The income boost counts while it runs.</summary>
+    /// <summary>Disposal pays at the income boost's rate whether the boost runs or not: the boost's size, not its
+    /// time, is what the banks count.</summary>
     public void AddAmount(int amount) =>
-        SavedGold = gold = Saturating.Add(gold, (int)(amount * (1f + FactoryManager.Instance.adMoneyUpBuff.Bonus)));
+        SavedGold = gold = Saturating.Add(gold, (int)(amount * (1f + FactoryManager.Instance.GetAdMoneyUp())));
 
     public int GetAmount() => gold;
 

@@ -91,6 +91,18 @@ public sealed class CheckerTests
     }
 
     [Fact]
+    public void ADistrictAsksOnlyForWhatThePlantMakesBy()
+    {
+        var game = new SmallGame();
+        game.Set(typeof(SaleOrderConfig), 1, "id=2,sub_id=1");
+        game.Set(typeof(CommunityAreaLevelConfig), 1, "saleOrders=1");
+        Assert.DoesNotContain("district 1 can ask", Problems(game));
+
+        game.Set(typeof(AreaConfig), PaperArea, "unlock_level=3");
+        Assert.Contains("district 1 can ask for it at player level 2, but it can be made and stocked only from level 3", Problems(game));
+    }
+
+    [Fact]
     public void AKeyThatTheCodeNamesNeedsItsRow() => Assert.Contains(
         Checker.Check(new SmallGame().CreateSetup(), [new ConstantRules()]),
         problem => problem.Contains(nameof(Text.HomeTown)));

@@ -43,10 +43,13 @@ public sealed partial class Driver : IDisposable
     public SteppedClock Clock => (SteppedClock)Setup.Clock;
 
     /// <summary>Quits in the ordinary way, lets time pass, and starts again on the same store.</summary>
-    public void Restart(TimeSpan away = default)
+    /// <param name="away">Of game time while it is closed.</param>
+    /// <param name="whileClosed">Done once the game is saved and closed, before it starts again.</param>
+    public void Restart(TimeSpan away = default, Action? whileClosed = null)
     {
         World.Stop();
         ThrowOnFaults();
+        whileClosed?.Invoke();
         Clock.Skip(away);
         Start();
     }

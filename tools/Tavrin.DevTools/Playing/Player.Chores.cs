@@ -3,6 +3,11 @@ namespace Tavrin.DevTools;
 // What a player sees to between missions: trucks out, orders filled.
 internal sealed partial class Player
 {
+    // Of the purse: a district's next level is bought as readily as an upgrade; automatic runs, which only spare taps,
+    // when they cost little, so that the plant runs on while the player is away.
+    private const double DistrictShare = 0.5;
+    private const double SeriesShare = 0.25;
+
     private static IEnumerable<CommunityArea> Districts => CommunityManager.Instance.communityObjects.Where(area => area.unlock);
 
     private void KeepTrucksGoing()
@@ -11,9 +16,23 @@ internal sealed partial class Player
         {
             if (!Moves.CanStartRun(district.id))
                 continue;
-            driver.StartRun(district.id);
+            if (HasEarnedLevel(district) && Fee(district) <= DistrictShare * Data.gold)
+                driver.RaiseDistrict(district.id);
+            driver.StartRun(district.id, series: OffersSeries(district) && Fee(district) <= SeriesShare * Data.gold);
         }
     }
+
+    private static CommunityAreaLevelConfig LevelRow(CommunityArea district) =>
+        district.cfg.GetRecycleLevelConfig(Data.GetCommunityAreaLevel(district.id));
+
+    private static bool HasEarnedLevel(CommunityArea district) =>
+        Data.GetCommunityAreaLevel(district.id) < district.cfg.levels.Length
+        && Data.GetCommunityAreaExp(district.id) >= LevelRow(district).exp;
+
+    private static bool OffersSeries(CommunityArea district) => Data.GetCommunityAreaLevel(district.id) >= district.cfg.autoRecycleLv;
+
+    // One fee buys the next level or a series of automatic runs.
+    private static int Fee(CommunityArea district) => Gold(LevelRow(district).costItmes);
 
 
     /// <summary>Takes the award of every site whose work has ended.</summary>

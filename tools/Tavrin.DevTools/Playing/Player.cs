@@ -22,6 +22,12 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
 
     private static GameData Data => GameData.Instance;
 
+    /// <summary>
+    /// At every so many missions claimed the player quits, as it does now and then anyway, and the saved game is handed
+    /// over, with the missions claimed, while the game is closed.
+    /// </summary>
+    public (int Every, Action<int> Keep)? Saves { get; init; }
+
     private static int Done => Data.GetCurrentTaskIndex();
 
     /// <summary>Plays until that many missions are claimed or all are; the reason, if it got stuck.</summary>
@@ -42,6 +48,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
             {
                 (before, since) = (Done, log.Hours * 3600);
                 Console.WriteLine($"minute {log.Hours * 60:F0}: mission {Done + 1} {(TaskType)task.Cfg.type} {task.Cfg.param} x{task.Cfg.num}, level {Data.level}, gold {Data.gold}");
+                KeepSave();
             }
 
             if (log.Hours * 3600 - since > StuckHours * 3600)
@@ -54,7 +61,20 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         }
 
         log.Sample(Done);
+        if (TaskManager.Instance.CurrentTask is null)
+            KeepSave();
         return null;
+    }
+
+    private void KeepSave()
+    {
+        if (Saves is not { } saves || Done % saves.Every != 0)
+            return;
+
+        int done = Done;
+        log.Quitting(TimeSpan.Zero);
+        driver.Restart(whileClosed: () => saves.Keep(done));
+        AfterStart();
     }
 
     private void PlayRound(TaskManager.RuntimeTaskData task)

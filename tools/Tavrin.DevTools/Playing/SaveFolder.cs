@@ -31,4 +31,17 @@ public static class SaveFolder
                 || !File.ReadAllBytes(left).AsSpan().SequenceEqual(File.ReadAllBytes(right))),
         ];
     }
+
+    /// <summary>Copies a saved game into a fresh folder.</summary>
+    public static void Copy(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
 }

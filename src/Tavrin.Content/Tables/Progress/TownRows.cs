@@ -5,7 +5,7 @@ internal static class TownRows
 {
     private const int NameKeys = 15500;
     private const int InfoKeys = 15520;
-    private const int AutoRunLevel = 2;
+    private const int AutoRunLevel = 1;
     private const int ExpPerRun = 10;
     private const int SecondsBetweenJobs = 300;
 

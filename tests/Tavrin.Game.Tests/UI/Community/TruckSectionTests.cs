@@ -48,15 +48,10 @@ public sealed class TruckSectionTests : IDisposable
     }
 
     [Fact]
-    public void AnUpgradeOpensTheOfferOfASeriesWhoseRunsFollowOneAnother()
+    public void ASeriesIsOfferedFromTheFirstLevel_AndItsRunsFollowOneAnother()
     {
         OpenAndChoose(1);
-        driver.Tap("AutoStartRecycle");
-        Assert.Equal(0, Area.orderTruckID);
-
-        Data.SetCommunityAreaExp(1, Area.levelCfg.exp);
-        driver.Tap("Upgrade");
-        driver.Run(0.5);
+        Assert.Equal(1, Area.recycleLevel);
         Assert.True(Run.autoRecycleNode.Active);
         (int gold, int runs) = (Data.GetItemNum(ItemId.Gold), Area.levelCfg.autoRecycleTimes);
         driver.Tap("AutoStartRecycle");

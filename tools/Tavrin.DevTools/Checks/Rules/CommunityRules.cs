@@ -24,6 +24,36 @@ public sealed class CommunityRules : ContentRules
             int level = row.id == FirstOrder ? FirstOrderPlayerLevel : Tables.All<GameLevelConfig>().Length;
             Require(row.materialID <= 0 || CanStock(row, reach, level), row, $"a level-{level} player cannot fill it");
         }
+
+        Array.ForEach(Tables.All<CommunityAreaConfig>(), district => CheckOrdersOnTime(district, reach));
+    }
+
+    // A district draws an order once the warehouse stores its material, and by then the plant must make and stock
+    // enough of it. The very first order is the tutorial's, which comes with its material.
+    private void CheckOrdersOnTime(CommunityAreaConfig district, Reach reach)
+    {
+        int open = Math.Max(reach.Earliest(district, 1), FirstOrderPlayerLevel);
+        foreach (SaleOrderConfig order in district.levels.SelectMany(level => level.saleOrders).DistinctBy(order => order.id))
+        {
+            if (order.id == FirstOrder || Tables.Find<MaterialConfig>(order.materialID) is not { restrict: > 0 } material)
+                continue;
+
+            int posted = Math.Max(open, PostedFrom(material, reach));
+            if (posted == Reach.Never)
+                continue;
+
+            int stocked = Enumerable.Range(1, Tables.All<GameLevelConfig>().Length)
+                .FirstOrDefault(level => CanStock(order, reach, level), Reach.Never);
+            Require(stocked <= posted, order, $"district {district.id} can ask for it at player level {posted}, but it can be made and stocked only from level {(stocked == Reach.Never ? "never" : stocked)}");
+        }
+    }
+
+    // The player level from which the warehouse that the material names has the level that stores it.
+    private static int PostedFrom(MaterialConfig material, Reach reach)
+    {
+        var store = Tables.Levels<StorageConfig>().Where(level => level.Id == material.restrict)
+            .FirstOrDefault(level => level.Row.stackContent.Contains(material.id));
+        return store is null ? Reach.Never : reach.Earliest(store);
     }
 
     private static bool CanStock(SaleOrderConfig order, Reach reach, int level) =>

@@ -44,6 +44,10 @@ internal sealed partial class Reach
     /// <summary>The highest level that something gets to; 0 if it stays locked.</summary>
     public int LevelOf(BaseConfig? thing) => thing is null ? 0 : levels.GetValueOrDefault(thing);
 
+    /// <summary>The lowest player level at which a row (a factory, area, facility, worker or district) can have a
+    /// level, or <see cref="Never"/>.</summary>
+    public int Earliest(BaseConfig thing, int level) => earliest.GetValueOrDefault((thing, level), Never);
+
     /// <summary>The lowest player level at which a facility can have a level, or <see cref="Never"/>.</summary>
     public int Earliest<T>(FacilityLevel<T> facility) =>
         earliest.GetValueOrDefault((Tables.Find<FacilityConfig>(facility.Id)!, facility.Level), Never);

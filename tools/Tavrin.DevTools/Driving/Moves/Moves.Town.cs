@@ -31,8 +31,14 @@ public static partial class Moves
         District(districtId) is { unlock: true, orderTruckID: 0, orderWaitNotifyTruckID: 0 }
         && FactoryManager.Instance.GetFactory<WasteRecyclingFactory>()!.GetAllTrucks().Exists(truck => truck.IsUnoccupied);
 
+    /// <summary>Raises a district that has earned its next level.</summary>
+    public static void RaiseDistrict(this Driver driver, int districtId) => driver.Use(driver.OpenDistrict(districtId).OnUpgrade);
+
     /// <summary>Sends the district's usual truck if that is free, or else the first that is.</summary>
-    public static void StartRun(this Driver driver, int districtId)
+    /// <param name="driver">Of the game.</param>
+    /// <param name="districtId">Of an open district.</param>
+    /// <param name="series">Buys automatic runs, which go on one after another with nobody there.</param>
+    public static void StartRun(this Driver driver, int districtId, bool series = false)
     {
         CommunityAreaInfoPanel panel = driver.OpenDistrict(districtId);
         CommunityAreaTruckInfo run = panel.truckInfo;
@@ -42,7 +48,7 @@ public static partial class Moves
             driver.Use(Driver.Find<CommunityTruckItem>(entry => entry.truck.IsUnoccupied, panel.Object).OnSelected);
         }
 
-        driver.Use(run.OnStartRecycle);
+        driver.Use(series ? run.OnAutoStartRecycle : run.OnStartRecycle);
     }
 
     public static CommunityFindOrderPanel OpenOrder(this Driver driver, int districtId)
