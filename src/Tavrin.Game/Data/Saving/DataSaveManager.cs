@@ -21,17 +21,12 @@ public sealed class DataSaveManager : MonoManager<DataSaveManager>, IRun
     {
     }
 
-    /// <summary>Saves and uploads at once, as the player asks; the timer then starts over.</summary>
+    /// <summary>
+    /// Does nothing: the settings' upload button calls it, and the cloud save already follows the game within
+    /// <see cref="netSaveInterval"/> seconds.
+    /// </summary>
     public void SaveNetData()
     {
-        GameData data = GameData.Instance;
-        data.SetDirty();
-        data.SaveGameData();
-        if (data.GetNetGameData() is { Length: > 0 } text)
-        {
-            SDK.Instance.UploadGameData(text);
-            net_t = 0f;
-        }
     }
 
     public override void OnUpdate()

@@ -74,9 +74,13 @@ public sealed class SettingPanelTests : IDisposable
         driver.Use(panel.OnCopyUdid);
         Assert.Equal(panel.udidText.Text, App.Clipboard);
 
+        // The button asks nothing of its own: the timed upload carries the change within its interval.
         GameData.Instance.AddItem(ItemId.Tokens, 7);
+        string? before = platform.Read(SdkFiles.CloudSave);
         driver.Use(panel.OnUploadGameData);
         driver.Step(2);
+        Assert.Equal(before, platform.Read(SdkFiles.CloudSave));
+        driver.Run(DataSaveManager.Instance.netSaveInterval + 1);
         Assert.Contains($"{GameData.Instance.tokens}", platform.Read(SdkFiles.CloudSave));
 
         Assert.False(App.QuitRequested);
