@@ -5,10 +5,11 @@ namespace Tavrin.Game.Tests;
 
 public sealed class LoginTests : IDisposable
 {
-    private const string Counter = "openbox";
+    /// <summary>A daily counter, which the day's reset clears.</summary>
+    internal const string Counter = "openbox";
 
-    // An hour before midnight in the game's zone.
-    private static readonly DateTime Evening = new(2025, 3, 3, 15, 0, 0, DateTimeKind.Utc);
+    /// <summary>An hour before midnight in the game's zone.</summary>
+    internal static readonly DateTime Evening = new(2025, 3, 3, 15, 0, 0, DateTimeKind.Utc);
 
     private readonly Driver driver = new(GameContent.CreateSetup() with { Clock = new SteppedClock(Evening) });
 

@@ -4,33 +4,24 @@ namespace Tavrin.Content;
 /// Keeps the toasts off the title of a panel that is showing: when the band of a panel's card lies where the newest
 /// line would appear, the lines drop to just below it, over the card's body, and come back once it has gone.
 /// </summary>
-public sealed class ToastClearance : Component
+public sealed class ToastClearance : StepsAside
 {
     public Toast toast = null!;
 
-    [Transient] private Vector3? home;
-
-    private UiRect Lines => (UiRect)Transform;
-
-    protected override void LateUpdate()
+    protected override float Shift(Rect newest)
     {
-        home ??= Lines.LocalPosition;
-        Lines.LocalPosition = home.Value;
         if (!Object.GetAllInChildren<ToastItem>().Any(line => line.Object.ActiveInHierarchy))
-            return;
+            return 0f;
 
-        Rect newest = Lines.ScreenRect;
-        float perUnit = newest.Height / Math.Max(Lines.Rect.Height, 1f);
         float lowest = newest.Max.Y;
         foreach (UiRect band in Bands())
         {
             Rect title = band.ScreenRect;
             if (title.Intersect(newest) is { Width: > 0f, Height: > 0f })
-                lowest = Math.Min(lowest, title.Min.Y - Gap.Small * perUnit);
+                lowest = Math.Min(lowest, title.Min.Y - Gap.Small * PerUnit);
         }
 
-        if (lowest < newest.Max.Y)
-            Lines.LocalPosition = home.Value - new Vector3(0f, (newest.Max.Y - lowest) / perUnit, 0f);
+        return lowest - newest.Max.Y;
     }
 
     // The bands of the cards of the panels that are showing under the toasts.

@@ -8,11 +8,6 @@ namespace Tavrin.Game.Tests;
 /// <summary>Starts with a server given, whose time governs the start whatever the device's clock says.</summary>
 public sealed class ServedStartTests : IDisposable
 {
-    private const string Counter = "openbox";
-
-    // An hour before midnight in the game's zone.
-    private static readonly DateTime Evening = new(2025, 3, 3, 15, 0, 0, DateTimeKind.Utc);
-
     private readonly Driver driver;
 
     // How far the device's clock is ahead of the server's.
@@ -21,7 +16,7 @@ public sealed class ServedStartTests : IDisposable
     public ServedStartTests()
     {
         var settings = new Dictionary<string, string> { [ServerSettings.UrlName] = "http://time.test" };
-        var clock = new SteppedClock(Evening);
+        var clock = new SteppedClock(LoginTests.Evening);
         driver = new(GameContent.CreateSetup() with
         {
             Clock = clock,
@@ -39,7 +34,7 @@ public sealed class ServedStartTests : IDisposable
     public void ADeviceADayAheadStampsAndCountsInTheServersTime()
     {
         Data.SetIsSignDaily();
-        Data.AddDailyTimes(Counter, 1);
+        Data.AddDailyTimes(LoginTests.Counter, 1);
         driver.Restart();
         driver.Step(2);
 
@@ -52,7 +47,7 @@ public sealed class ServedStartTests : IDisposable
         Assert.Equal(served, GameTime.UtcNow, TimeSpan.FromSeconds(1));
         Assert.Equal(served, GameTime.GetUtcDateTime(Data.GetLastLoginTime()), TimeSpan.FromSeconds(1));
         Assert.InRange(Data.OfflineTime, 60, 62);
-        Assert.Equal((true, 1), (Data.GetIsSignDaily(), Data.GetDailyTimes(Counter)));
+        Assert.Equal((true, 1), (Data.GetIsSignDaily(), Data.GetDailyTimes(LoginTests.Counter)));
         Assert.InRange(GameClock.Instance.timestamp - GameTime.DateTimeToTimeStamp(served), -1, 1);
     }
 
