@@ -25,6 +25,10 @@ internal sealed class IdleRun
     private readonly Dictionary<ConveyorMachinePlaceholder, int> counted = [];
     private readonly Dictionary<string, int> lastWorked = [];
 
+    // Each storage stack's stock at the start and its room, and the minute in which it first had no room for a load.
+    private readonly Dictionary<StorageStacker, (int Stock, int Room, int FullAt)> stacks = [];
+    private readonly Dictionary<StorageStacker, int> stockAtEnd = [];
+
     // At the end: whether a line's machines are worn out or blocked by a full stack; otherwise they have nothing to do.
     private readonly Dictionary<string, string> why = [];
 
@@ -73,6 +77,8 @@ internal sealed class IdleRun
         long banked = Banked();
         foreach (ConveyorMachinePlaceholder machine in Machines())
             counted[machine] = machine.PassCount;
+        foreach (StorageStacker stack in Scenes.FindAll<StorageStacker>().Where(stack => stack.MaxBoxesCount > 0))
+            stacks[stack] = (StockOf(stack), stack.MaxBoxesCount, -1);
 
         for (int passed = 0; passed < seconds; passed += Sample)
         {
@@ -89,8 +95,16 @@ internal sealed class IdleRun
                 if (done > 0)
                     lastWorked[name] = passed;
             }
+
+            foreach ((StorageStacker stack, (int stock, int room, int fullAt)) in stacks.ToList())
+            {
+                if (fullAt < 0 && StockOf(stack) >= room * 0.9)
+                    stacks[stack] = (stock, room, passed / 60);
+            }
         }
 
+        foreach (StorageStacker stack in stacks.Keys)
+            stockAtEnd[stack] = StockOf(stack);
         foreach (ConveyorMachinePlaceholder machine in Machines())
         {
             string name = Line(machine).Name;
@@ -119,6 +133,12 @@ internal sealed class IdleRun
             cycles[name] = counts = new int[Thirds];
         return (name, counts);
     }
+
+    /// <summary>Each stack's material, its stock at the start out of its room, and the minute it was nearly full.</summary>
+    public string Stacks => string.Join(' ', stacks.Select(stack =>
+        $"{stack.Key.configMaterialId}:{stack.Value.Stock}/{stack.Value.Room}->{stockAtEnd.GetValueOrDefault(stack.Key)}@{(stack.Value.FullAt < 0 ? "-" : stack.Value.FullAt)}"));
+
+    private static int StockOf(StorageStacker stack) => GameData.Instance.GetStorageStackerData(stack.configMaterialId);
 
     private static IEnumerable<ConveyorMachinePlaceholder> Machines() =>
         Scenes.FindAll<ConveyorMachinePlaceholder>().Where(machine => machine.IsUnlock);

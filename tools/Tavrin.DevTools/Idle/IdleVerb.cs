@@ -34,10 +34,11 @@ internal static class IdleVerb
     private static int Run(int seed, int every, int minutes, string folder, bool again, bool excuseFullStacks)
     {
         List<(int Missions, string Folder, DateTime At)> saves = again ? Saved(folder) : [];
+        bool finished = true;
         try
         {
             if (!again)
-                Play(seed, every, folder, saves);
+                finished = Play(seed, every, folder, saves);
         }
         catch (DriverException exception)
         {
@@ -53,6 +54,7 @@ internal static class IdleVerb
             {
                 IdleRun run = IdleRun.Leave(save, at, seed, minutes);
                 Console.WriteLine(run.Row(missions));
+                Console.WriteLine($"  stacks {run.Stacks}");
                 run.Stopped.ForEach(line => Console.Error.WriteLine($"At mission {missions} {line} stood still for good."));
                 failed += run.Holds(excuseFullStacks) ? 0 : 1;
             }
@@ -64,7 +66,7 @@ internal static class IdleVerb
         }
 
         Console.WriteLine($"saves={saves.Count} minutes={minutes} failed={failed}");
-        return saves.Count > 0 && failed == 0 ? 0 : 1;
+        return saves.Count > 0 && failed == 0 && finished ? 0 : 1;
     }
 
     private static List<(int, string, DateTime)> Saved(string folder) =>
@@ -76,8 +78,9 @@ internal static class IdleVerb
             .OrderBy(save => save.Missions),
     ];
 
-    // The player quits at every so many missions, and the saved game is copied while the game is closed.
-    private static void Play(int seed, int every, string folder, List<(int, string, DateTime)> saves)
+    // The player quits at every so many missions, and the saved game is copied while the game is closed. A player
+    // that gets stuck leaves the later missions without a saved game, so the run fails.
+    private static bool Play(int seed, int every, string folder, List<(int, string, DateTime)> saves)
     {
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
@@ -96,7 +99,9 @@ internal static class IdleVerb
             }
             ),
         };
-        if (player.Play(int.MaxValue) is { } stuck)
-            Console.Error.WriteLine($"The player got stuck: {stuck}");
+        if (player.Play(int.MaxValue) is not { } stuck)
+            return true;
+        Console.Error.WriteLine($"The player got stuck: {stuck}");
+        return false;
     }
 }

@@ -48,15 +48,30 @@ internal sealed partial class Player
         }
     }
 
-    /// <summary>Sells what the stacks that warn of being full hold, so that the line behind them keeps running.</summary>
-    private void SellFullStacks()
+    /// <summary>
+    /// Clears every stack that is a quarter full, but for what the open orders ask of it, so that the lines behind
+    /// the stacks have room to run on while the player is away.
+    /// </summary>
+    private void ClearStacks()
     {
-        foreach (int material in Scenes.FindAll<StorageHud>().Where(hud => hud.maxNode.ActiveInHierarchy && hud.storage is not null)
-                     .Select(hud => hud.storage!.configMaterialId).Distinct().ToList())
+        foreach (StorageHud hud in Scenes.FindAll<StorageHud>().Where(hud => hud.storage is { MaxBoxesCount: > 0 }).ToList())
         {
-            driver.SellGoods(material);
+            StorageStacker stack = hud.storage!;
+            int material = stack.configMaterialId, stock = Data.GetStorageStackerData(material), kept = Ordered(material);
+            if (stock * ClearAt >= stack.MaxBoxesCount && stock > kept
+                && ConfigMgr.Instance.GetConfig<MaterialConfig>(material) is { basePrice: > 0 })
+            {
+                driver.SellGoods(material, kept);
+            }
         }
     }
+
+    // What the districts' open orders ask of a material.
+    private int Ordered(int material) => Districts
+        .Where(district => district.orderID > 0 && district.orderTruckID == 0)
+        .Select(district => ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind))
+        .Where(order => order?.materialID == material)
+        .Sum(order => order!.sellNum);
 
     private void FillOrders()
     {

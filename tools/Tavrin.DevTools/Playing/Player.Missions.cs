@@ -264,7 +264,7 @@ internal sealed partial class Player
             .Where(pair => Data.GetFactoryAreaExp(pair.row.id) >= pair.step.exp)
             .Select(pair => (pair.row.id, pair.step.upgrade_Items));
 
-    /// <summary>The gold that a mission's site or district asks, kept back from other spending.</summary>
+    /// <summary>The gold that a mission's site, district or next upgrade asks, kept back from other spending.</summary>
     private static int SavingFor(TaskManager.RuntimeTaskData task) =>
         TaskGoal.Parse((TaskType)task.Cfg.type, task.Cfg.param) switch
         {
@@ -273,6 +273,8 @@ internal sealed partial class Player
                 row.unlock_phase.Length > 0 ? PhaseGold(row.unlock_phase) : Gold(row.unlock_Items),
             { Kind: TaskType.UnlockCommunityArea } goal when CommunityManager.Instance.Get(goal.Id) is { unlock: false } district =>
                 Gold(district.cfg.needItem),
+            { Kind: TaskType.UpgradeFacilityToLv } goal when Upgrades().Where(step => step.Id == goal.Id).ToList() is [var step] =>
+                Gold(step.Next.costItems),
             _ => 0,
         };
 

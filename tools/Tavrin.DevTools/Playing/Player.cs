@@ -16,6 +16,9 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
     private const int AwayMinutes = 20;
     private const int RestartEveryRounds = 240;
 
+    /// <summary>A stack is cleared once it holds this share of its room, as one over this figure.</summary>
+    private const int ClearAt = 4;
+
     private readonly Random choices = new(seed);
     private int rounds;
     private double nextAway = AwayEveryHours * 3600;
@@ -86,7 +89,7 @@ internal sealed partial class Player(Driver driver, PlayLog log, int seed)
         driver.DoRounds();
         _ = driver.TryOpenBoxes();
         FillOrders();
-        SellFullStacks();
+        ClearStacks();
         CollectSites();
         // A step that sells or waits buys nothing, so after most of a minute of those the player spends too.
         if (!Pursue(task) || IsBored)

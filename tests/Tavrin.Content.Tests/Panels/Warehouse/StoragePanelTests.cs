@@ -19,20 +19,20 @@ public sealed class StoragePanelTests : WarehouseTest
         StoragePanel panel = OpenFromDistrict();
         Assert.Equal(Houses, panel.currAreaID);
         Assert.DoesNotContain(panel.Items, entry => entry.typeID == Glass);
-        Assert.Equal([44, 100, 130], new[] { 1, Iron, Aluminium }.Select(material => Line(panel, material).price));
+        Assert.Equal([132, 300, 390], new[] { 1, Iron, Aluminium }.Select(material => Line(panel, material).price));
 
         // A bar is full from half the base price up: at the base price and above it.
         Assert.Equal([1f, 1f], new[] { 1, Iron }.Select(material => Line(panel, material).m_priceSlider.Value));
 
         Mark(panel, Iron, adds: 3, subs: 1);
         Mark(panel, Aluminium, adds: 1);
-        Assert.Equal(("×3", $"{(2 * 100) + 130}"), (panel.sellNumText.Text, panel.sellMoneyText.Text));
+        Assert.Equal(("×3", $"{(2 * 300) + 390}"), (panel.sellNumText.Text, panel.sellMoneyText.Text));
         Assert.Equal([Aluminium], panel.Items.Where(entry => entry.selectNode.Active).Select(entry => entry.typeID));
         int gold = Data.gold;
         heard.Clear();
 
         driver.Use(panel.OnSell);
-        Assert.Equal((gold + 330, 10, 11), (Data.gold, Stock(Iron), Stock(Aluminium)));
+        Assert.Equal((gold + 990, 10, 11), (Data.gold, Stock(Iron), Stock(Aluminium)));
         Assert.DoesNotContain(heard, entry => entry.Type is MsgType.GoldFly or MsgType.TaskEvent);
         Assert.All(panel.Items, entry => Assert.Equal((0, false), (entry.sellNum, entry.selectNode.Active)));
         Assert.Equal(("×0", "0", "10"), (panel.sellNumText.Text, panel.sellMoneyText.Text, Entry(panel, Iron).numText.Text));
@@ -40,7 +40,7 @@ public sealed class StoragePanelTests : WarehouseTest
         // A sale with nothing marked pays and takes nothing.
         int[] held = [.. panel.Items.Select(entry => Stock(entry.typeID))];
         driver.Use(panel.OnSell);
-        Assert.Equal(gold + 330, Data.gold);
+        Assert.Equal(gold + 990, Data.gold);
         Assert.Equal(held, panel.Items.Select(entry => Stock(entry.typeID)));
     }
 
@@ -62,7 +62,7 @@ public sealed class StoragePanelTests : WarehouseTest
         Data.SetStorageStackerData(Cloth, 1);
         int gold = Data.gold;
         driver.Use(panel.OnSell);
-        Assert.Equal((gold + 120, 0), (Data.gold, Stock(Cloth)));
+        Assert.Equal((gold + 360, 0), (Data.gold, Stock(Cloth)));
         Assert.DoesNotContain(panel.Items, entry => entry.typeID == Cloth);
     }
 
@@ -73,11 +73,11 @@ public sealed class StoragePanelTests : WarehouseTest
         StoragePanel panel = OpenFromDistrict();
         Mark(panel, Cloth, adds: 1);
         Mark(panel, Iron, adds: 1);
-        Assert.Equal($"{120 + 100}", panel.sellMoneyText.Text);
+        Assert.Equal($"{360 + 300}", panel.sellMoneyText.Text);
 
         (Action Arrow, int Area, int Cloth, int Iron)[] steps =
         [
-            (panel.OnPreArea, School, 120, 100), (panel.OnNextArea, Houses, 120, 100), (panel.OnNextArea, Market, 145, 110),
+            (panel.OnPreArea, School, 360, 300), (panel.OnNextArea, Houses, 360, 300), (panel.OnNextArea, Market, 435, 330),
         ];
         foreach ((Action arrow, int area, int cloth, int iron) in steps)
         {

@@ -8,6 +8,9 @@ public sealed class GoodsFactoryTests : IDisposable
 {
     private const double Journey = 600;
 
+    // Long enough for the slowest line to work the last of two batches of bales through.
+    private const double Drain = 900;
+
     private readonly Driver driver = new();
 
     private static GameData Data => GameData.Instance;
@@ -32,7 +35,7 @@ public sealed class GoodsFactoryTests : IDisposable
         driver.RunUntil(() => Data.GetStorageStackerData(bale.supplyID) > 0, Journey);
         driver.RunUntil(() => atBaler.Enqueue(Batch), Journey);
         driver.RunUntil(() => products.All(product => Data.GetStorageStackerData(product) > 0), Journey);
-        driver.Run(300);
+        driver.Run(Drain);
 
         Assert.Equal(
             (0, 0, 0),

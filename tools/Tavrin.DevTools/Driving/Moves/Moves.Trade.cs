@@ -6,8 +6,11 @@ public static partial class Moves
     /// <summary>A material of this type is a factory's goods, and has its own tab in the warehouse.</summary>
     private const int GoodsType = 2;
 
-    /// <summary>Sells the amount that the warehouse offers first of one stored material, from its tab.</summary>
-    public static void SellGoods(this Driver driver, int materialId)
+    /// <summary>
+    /// Sells one stored material from its tab: the amount that the warehouse offers first, or, given what to keep, all
+    /// but that, by taking the slider to its end and stepping back.
+    /// </summary>
+    public static void SellGoods(this Driver driver, int materialId, int? keep = null)
     {
         driver.Use(driver.GoToPlant().OnWarehousePanel);
         WarehousePanel panel = driver.Await<WarehousePanel>();
@@ -15,8 +18,30 @@ public static partial class Moves
             driver.Tap(panel.swicthView.toggles[WarehousePanel.GoodsTab].btn);
         driver.Run(Beat);
         driver.Use(Driver.Find<WarehouseGoodsItem>(row => row.materialId == materialId && row.Object.ActiveInHierarchy).OnSell);
-        driver.Use(Driver.Find<WarehouseGoodsPage>().sellView.OnSellGoods);
+        WarehouseSellNode view = Driver.Find<WarehouseGoodsPage>().sellView;
+        if (keep is { } kept)
+        {
+            driver.TapEnd(view.sellNumSlider);
+            for (int step = 0; step < kept; step++)
+                driver.Use(view.OnSub);
+        }
+
+        driver.Use(view.OnSellGoods);
         driver.Dismiss();
+    }
+
+    /// <summary>Taps a slider at the far end of its track, which takes it to its most.</summary>
+    private static void TapEnd(this Driver driver, Slider slider)
+    {
+        const float End = 0.99f;
+        UiLayout.Flush();
+        if (slider.Transform is not UiRect track)
+            throw new DriverException($"{slider.Object.Path} is not laid out on the screen.");
+        Vector2 point = track.LocalToScreen(track.Rect.Min + track.Rect.Size * new Vector2(End, 0.5f));
+        if (UiEvents.ObjectAt(point)?.GetInParent<Slider>() != slider)
+            throw new DriverException($"The end of {slider.Object.Path} is covered.");
+        driver.Tap(point);
+        driver.Run(Beat);
     }
 
     /// <summary>Taps the current mission's Go, which leads to where it is done.</summary>
