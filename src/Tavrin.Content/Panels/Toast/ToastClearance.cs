@@ -2,10 +2,14 @@ namespace Tavrin.Content;
 
 /// <summary>
 /// Keeps the toasts off the title of a panel that is showing: when the band of a panel's card lies where the newest
-/// line would appear, the lines drop to just below it, over the card's body, and come back once it has gone.
+/// line would appear, the lines drop to just below it, over the card's body, and come back once it has gone. The
+/// emblem and ribbon at the head of a pop-up that has no card count as its title.
 /// </summary>
 public sealed class ToastClearance : StepsAside
 {
+    /// <summary>The name of the emblem and ribbon that head a pop-up with no window, and stand for its title.</summary>
+    public const string HeadingName = "Heading";
+
     public Toast toast = null!;
 
     protected override float Shift(Rect newest)
@@ -24,10 +28,13 @@ public sealed class ToastClearance : StepsAside
         return lowest - newest.Max.Y;
     }
 
-    // The bands of the cards of the panels that are showing under the toasts.
+    // The bands of the cards of the panels that are showing under the toasts, and the heads of the pop-ups.
     private IEnumerable<UiRect> Bands() => UIManager.Instance.ShowingList
         .Select(entry => entry.ui)
         .Where(panel => panel is not null && panel != toast && panel.Object.ActiveInHierarchy)
         .SelectMany(panel => panel!.Object.GetAllInChildren<UiRect>())
-        .Where(rect => rect.Object is { Name: "Band", ActiveInHierarchy: true } && rect.Parent?.Object.Name == "Window");
+        .Where(rect => rect.Object.ActiveInHierarchy && IsTitle(rect));
+
+    private static bool IsTitle(UiRect rect) => rect.Object.Name == HeadingName
+        || (rect.Object.Name == "Band" && rect.Parent?.Object.Name == "Window");
 }
