@@ -19,12 +19,12 @@ public static class ResultLayout
 
         panel.normalNode = Column(
                 Column(Icon(Icons.Star, 220f), Banner(Text.ResultStage, Style.Reward)).Spaced(-Gap.Large).Untouchable()
-                    .Named(ToastClearance.HeadingName),
+                    .Named(PanelTitles.HeadingName),
                 Stack(panel.normalItemList).MinHeight(420f))
             .Named("Won").Add(new SoundOnShow { path = Sounds.Win }).Object;
         panel.failNode = Column(
                 Column(Icon(Icons.Hourglass, 220f), Banner(Text.ResultFailed, Style.Muted)).Spaced(-Gap.Large)
-                    .Named(ToastClearance.HeadingName),
+                    .Named(PanelTitles.HeadingName),
                 Label(Text.ResultFailedHint, Style.Action).MaxWidth(820f))
             .Spaced(Gap.Large).Named("Lost").Add(new SoundOnShow { path = Sounds.Lose }).Object;
         panel.nextBtnNode = Button(Text.ResultNext, Style.Primary, panel.Hide).Named("Next").MinWidth(420f).Object;

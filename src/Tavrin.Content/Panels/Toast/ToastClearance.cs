@@ -7,9 +7,6 @@ namespace Tavrin.Content;
 /// </summary>
 public sealed class ToastClearance : StepsAside
 {
-    /// <summary>The name of the emblem and ribbon that head a pop-up with no window, and stand for its title.</summary>
-    public const string HeadingName = "Heading";
-
     public Toast toast = null!;
 
     protected override float Shift(Rect newest)
@@ -18,7 +15,7 @@ public sealed class ToastClearance : StepsAside
             return 0f;
 
         float lowest = newest.Max.Y;
-        foreach (UiRect band in Bands())
+        foreach (UiRect band in PanelTitles.Showing(except: toast))
         {
             Rect title = band.ScreenRect;
             if (title.Intersect(newest) is { Width: > 0f, Height: > 0f })
@@ -27,14 +24,4 @@ public sealed class ToastClearance : StepsAside
 
         return lowest - newest.Max.Y;
     }
-
-    // The bands of the cards of the panels that are showing under the toasts, and the heads of the pop-ups.
-    private IEnumerable<UiRect> Bands() => UIManager.Instance.ShowingList
-        .Select(entry => entry.ui)
-        .Where(panel => panel is not null && panel != toast && panel.Object.ActiveInHierarchy)
-        .SelectMany(panel => panel!.Object.GetAllInChildren<UiRect>())
-        .Where(rect => rect.Object.ActiveInHierarchy && IsTitle(rect));
-
-    private static bool IsTitle(UiRect rect) => rect.Object.Name == HeadingName
-        || (rect.Object.Name == "Band" && rect.Parent?.Object.Name == "Window");
 }
