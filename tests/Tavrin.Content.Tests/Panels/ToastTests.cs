@@ -79,4 +79,24 @@ public sealed class ToastTests
             driver.Run(3);
         }
     }
+    /// <summary>A reward pop-up has no window: its title is the emblem and ribbon at its head, tall or wide.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1100, 700)]
+    public void ALineKeepsOffTheHeadOfARewardPopUp(int width, int height)
+    {
+        using var driver = new Driver();
+        driver.Resize(width, height);
+        GameData.Instance.RecordGuideIndex(int.MaxValue);
+        driver.Step(2);
+        GetAwardPanel award = driver.Open<GetAwardPanel>(new[] { ItemId.Gold, 300, ItemId.Tokens, 5 }, UILayer.Popup, exclusive: false);
+        driver.Run(1.5);
+        Toast.Show("Garbage delivered!");
+        driver.Run(0.5);
+
+        Rect line = ((UiRect)Scenes.FindAll<ToastItem>().First(item => item.Object.ActiveInHierarchy).Transform).ScreenRect;
+        Rect head = Driver.Find("Heading", award.Object).Require<UiRect>().ScreenRect;
+        Rect overlap = line.Intersect(head);
+        Assert.True(overlap.Width <= 0f || overlap.Height <= 0f, $"The toast {line} lies on the pop-up's head at {head}.");
+    }
 }

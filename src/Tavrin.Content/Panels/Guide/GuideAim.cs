@@ -100,11 +100,21 @@ public sealed class GuideAim : Component
             : beside ? (middle + new Vector2(side * (half.X + handSize / 2f), 0f), side * MathF.PI / 2f, -1f)
             : Corner(middle, half, roomBelow ? -1f : 1f, right, lean);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
-        if (hand is not null)
+        Point(grip, turn);
+
+        // Beside a close button, the hand would lie on the end of a long title: it comes down onto the button from
+        // above instead, where it has room, and its words stand level with it on its inner side.
+        bool overTitle = beside && hand is not null && middle.Y + half.Y + handSize <= room.Max.Y
+            && CoversWords(Drawn(hand.ScreenRect));
+        if (overTitle)
         {
-            hand.Position = Shade.TransformPoint(new Vector3(grip, 0f));
-            // The picture's finger points up, so a half turn first makes 0 point down.
-            hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI - turn);
+            Vector2 over = Inside(middle + new Vector2(0f, half.Y + handSize / 2f), new Vector2(handSize / 2f), room);
+            Point(over, 0f);
+            if (CoversWords(Drawn(hand!.ScreenRect)))
+                Point(grip, turn);
+            else
+                grip = over;
+            overTitle = grip == over;
         }
 
         hint?.Object.Active = !onItsEnd;
@@ -119,9 +129,45 @@ public sealed class GuideAim : Component
             float clear = half.X + hint.SizeDelta.X / 2f + Gap.Tiny;
             if (beside)
                 beyond.X = side > 0f ? Math.Max(beyond.X, middle.X + clear) : Math.Min(beyond.X, middle.X - clear);
-            hint.Position = Shade.TransformPoint(new Vector3(Inside(beyond, hint.SizeDelta / 2f, room), 0f));
+            PlaceWords(Inside(beyond, hint.SizeDelta / 2f, room));
+
+            // Words pushed onto a panel's title by the screen's edge stand level with the hand, on its inner side.
+            if (overTitle || (hand is not null && !beside && PanelTitles.Cover(hint.ScreenRect)))
+            {
+                float inward = overTitle ? side : -right;
+                Vector2 level = grip + new Vector2(inward * (handSize * HandDrawnHalf + hint.SizeDelta.X / 2f + Gap.Tiny), 0f);
+                PlaceWords(Inside(level, hint.SizeDelta / 2f, room));
+            }
         }
     }
+
+    private void Point(Vector2 grip, float turn)
+    {
+        if (hand is null)
+            return;
+
+        hand.Position = Shade.TransformPoint(new Vector3(grip, 0f));
+        // The picture's finger points up, so a half turn first makes 0 point down.
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI - turn);
+    }
+
+    // Whether the rectangle, in screen points, lies on words of the target's panel other than the target's own.
+    private bool CoversWords(Rect screen)
+    {
+        if (panelName.Length == 0 || UIManager.Instance.FindUI(panelName) is not { } panel)
+            return false;
+
+        Transform? target = GetInParent<GuidePanel>()?.FindTransform(panelName, findTrans);
+        return panel.Object.GetAllInChildren<Label>().Any(text => text.Object.ActiveInHierarchy && text.Text.Length > 0
+            && (target is null || !text.Transform.IsWithin(target))
+            && ((UiRect)text.Transform).ScreenRect.Intersect(screen) is { Width: > 1f, Height: > 1f });
+    }
+
+    private void PlaceWords(Vector2 middle) => hint!.Position = Shade.TransformPoint(new Vector3(middle, 0f));
+
+    // The picture of the hand fills the middle of its square.
+    private static Rect Drawn(Rect square) => Rect.FromMinMax(
+        Vector2.Lerp(square.Min, square.Max, 0.5f - HandDrawnHalf), Vector2.Lerp(square.Min, square.Max, 0.5f + HandDrawnHalf));
 
     // A corner of the target, below it (up = -1) or above it, on its right (right = 1) or its left.
     private static (Vector2 Grip, float Turn, float Words) Corner(Vector2 middle, Vector2 half, float up, float right, float lean)

@@ -18,11 +18,13 @@ public static class ResultLayout
         panel.normalItemList = ItemList(prize, grid);
 
         panel.normalNode = Column(
-                Column(Icon(Icons.Star, 220f), Banner(Text.ResultStage, Style.Reward)).Spaced(-Gap.Large).Untouchable(),
+                Column(Icon(Icons.Star, 220f), Banner(Text.ResultStage, Style.Reward)).Spaced(-Gap.Large).Untouchable()
+                    .Named(PanelTitles.HeadingName),
                 Stack(panel.normalItemList).MinHeight(420f))
             .Named("Won").Add(new SoundOnShow { path = Sounds.Win }).Object;
         panel.failNode = Column(
-                Column(Icon(Icons.Hourglass, 220f), Banner(Text.ResultFailed, Style.Muted)).Spaced(-Gap.Large),
+                Column(Icon(Icons.Hourglass, 220f), Banner(Text.ResultFailed, Style.Muted)).Spaced(-Gap.Large)
+                    .Named(PanelTitles.HeadingName),
                 Label(Text.ResultFailedHint, Style.Action).MaxWidth(820f))
             .Spaced(Gap.Large).Named("Lost").Add(new SoundOnShow { path = Sounds.Lose }).Object;
         panel.nextBtnNode = Button(Text.ResultNext, Style.Primary, panel.Hide).Named("Next").MinWidth(420f).Object;

@@ -33,7 +33,7 @@ public static class RewardLayout
         // A bright ribbon that cheers, rather than the dark card of a passing remark.
         SceneObject banner = Row(Label(title, Style.Title with { Size = 80f }))
             .Skinned(Style.Reward.Capsule).Padded(new Padding(Gap.Huge, 0f, Gap.Huge, Gap.Tiny)).Sized(860f, 170f);
-        SceneObject heading = Column(Icon(emblem, 240f), banner).Spaced(-Gap.Large).Untouchable();
+        SceneObject heading = Column(Icon(emblem, 240f), banner).Spaced(-Gap.Large).Untouchable().Named(PanelTitles.HeadingName);
         SceneObject prizes = Stack(panel.itemList).MinHeight(600f).Padded(new Padding(0f, Gap.Small, 0f, Gap.Huge));
 
         return Stack(

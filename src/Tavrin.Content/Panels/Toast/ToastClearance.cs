@@ -2,7 +2,8 @@ namespace Tavrin.Content;
 
 /// <summary>
 /// Keeps the toasts off the title of a panel that is showing: when the band of a panel's card lies where the newest
-/// line would appear, the lines drop to just below it, over the card's body, and come back once it has gone.
+/// line would appear, the lines drop to just below it, over the card's body, and come back once it has gone. The
+/// emblem and ribbon at the head of a pop-up that has no card count as its title.
 /// </summary>
 public sealed class ToastClearance : StepsAside
 {
@@ -14,7 +15,7 @@ public sealed class ToastClearance : StepsAside
             return 0f;
 
         float lowest = newest.Max.Y;
-        foreach (UiRect band in Bands())
+        foreach (UiRect band in PanelTitles.Showing(except: toast))
         {
             Rect title = band.ScreenRect;
             if (title.Intersect(newest) is { Width: > 0f, Height: > 0f })
@@ -23,11 +24,4 @@ public sealed class ToastClearance : StepsAside
 
         return lowest - newest.Max.Y;
     }
-
-    // The bands of the cards of the panels that are showing under the toasts.
-    private IEnumerable<UiRect> Bands() => UIManager.Instance.ShowingList
-        .Select(entry => entry.ui)
-        .Where(panel => panel is not null && panel != toast && panel.Object.ActiveInHierarchy)
-        .SelectMany(panel => panel!.Object.GetAllInChildren<UiRect>())
-        .Where(rect => rect.Object is { Name: "Band", ActiveInHierarchy: true } && rect.Parent?.Object.Name == "Window");
 }

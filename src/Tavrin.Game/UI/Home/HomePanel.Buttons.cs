@@ -10,7 +10,17 @@ public sealed partial class HomePanel
 
     public void OnOpenWorkerPanel() => Open<WorkerPanel>(UILayer.Panel);
 
-    public void OnOpenGameLevelPanel() => Open<FactoryPanel>(UILayer.Popup);
+    /// <summary>
+    /// The level button wears the dot of a level award that waits: with the dot, a tap leads to the awards; without,
+    /// to the overview of the plant.
+    /// </summary>
+    public void OnOpenGameLevelPanel()
+    {
+        if (levelAwardHotDotNode.Active)
+            UIManager.Instance.Show<GameLevelPanel>(UILayer.Popup, useMask: true, useInstance: true, exclusive: true, GameLevelPanel.AwardsPage);
+        else
+            Open<FactoryPanel>(UILayer.Popup);
+    }
 
     public void OnSettingPanel() => Open<SettingPanel>(UILayer.Panel);
 

@@ -35,12 +35,14 @@ public sealed class GameLevelPanel : BaseUI
     private GameLevelConfig? congfig;
     private int second = -1;
 
+    /// <param name="param">The page to open on, the perks unless it says the awards.</param>
     public override void OnShow(object? param)
     {
         second = -1;
         congfig = GameDataHelp.Instance.GetGameLevelConfigById(GameData.Instance.level);
-        swicthBar.Init(PerksPage, OnSwicth);
-        OnSwicth(PerksPage);
+        int page = param is AwardsPage ? AwardsPage : PerksPage;
+        swicthBar.Init(page, OnSwicth);
+        OnSwicth(page);
         LevelViews.ShowLevel(congfig, levelText, levelText2, expText, expSlider);
     }
 

@@ -5,9 +5,13 @@ namespace Tavrin.Content.Tests;
 // Where the hand, its words and the ring stand while the tutorial points at something.
 public sealed partial class TutorialTests
 {
-    [Fact]
-    public void TheHandItsWordsAndTheRingStayOnTheScreenAndOffWhatIsWrittenRoundTheTarget()
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.ZH_CN)]
+    [InlineData(Language.RU)]
+    public void TheHandItsWordsAndTheRingStayOnTheScreenAndOffWhatIsWrittenRoundTheTarget(Language language)
     {
+        LocalizationManager.Instance.SetLanguage(language);
         HashSet<(int, int)> pointedAt = [];
         driver.PlayTutorialUntil(() =>
         {

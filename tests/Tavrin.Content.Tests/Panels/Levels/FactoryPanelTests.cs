@@ -108,8 +108,12 @@ public sealed class FactoryPanelTests : IDisposable
         Assert.Equal(TimeTool.FormatTimeStr(OfflineReward.Instance.MaxValidTime, false), panel.offlineText.Text);
     }
 
+    // With every award taken, so that the level button wears no dot, which would lead to the awards instead.
     private FactoryPanel OpenFromHome()
     {
+        for (int level = 1; level <= Data.level; level++)
+            Data.SetLevelGetFlag(level, GameLevelItem.Taken);
+        driver.Run(2.1);
         driver.Use(Ui.FindUI<HomePanel>()!.OnOpenGameLevelPanel);
         return driver.Await<FactoryPanel>();
     }

@@ -47,5 +47,33 @@ public sealed class GameLevelPanelTests : IDisposable
         Assert.False(Ui.IsShow(nameof(GameLevelPanel)));
     }
 
+    /// <summary>The home screen's level button wears the award's dot: a tap on it leads to the award.</summary>
+    [Fact]
+    public void TheLevelButtonsDotLeadsToTheAwardsAndWithoutItToTheOverview()
+    {
+        HomePanel home = Ui.FindUI<HomePanel>()!;
+        driver.Run(1.5);
+        Assert.True(home.levelAwardHotDotNode.Active);
+
+        driver.Tap(home.levelAwardHotDotNode.Transform.Parent!.Object);
+        GameLevelPanel panel = driver.Await<GameLevelPanel>();
+        driver.Run(0.5);
+        Assert.Equal((true, false), (panel.firstNode.Active, panel.secondNode.Active));
+        GameLevelItem first = driver.ScrollTo(panel.levelListView, 0).Require<GameLevelItem>();
+        Assert.True(first.getBtn.Interactable && first.Object.ActiveInHierarchy, "the first award waiting cannot be taken");
+        Assert.False(Ui.IsShow(nameof(FactoryPanel)));
+
+        driver.ClosePanels();
+        for (int level = 1; level <= GameData.Instance.level; level++)
+            GameData.Instance.SetLevelGetFlag(level, GameLevelItem.Taken);
+
+        // The badge counts once a second, and the home screen reads it once a second.
+        driver.Run(2.1);
+        Assert.False(home.levelAwardHotDotNode.Active);
+        driver.Tap(home.levelAwardHotDotNode.Transform.Parent!.Object);
+        driver.Await<FactoryPanel>();
+        Assert.False(Ui.IsShow(nameof(GameLevelPanel)));
+    }
+
     private GameLevelPanel Open() => driver.Open<GameLevelPanel>(layer: UILayer.Popup);
 }
