@@ -79,6 +79,7 @@ public sealed class ToastTests
             driver.Run(3);
         }
     }
+
     /// <summary>A reward pop-up has no window: its title is the emblem and ribbon at its head, tall or wide.</summary>
     [Theory]
     [InlineData(540, 960)]

@@ -12,6 +12,12 @@ internal sealed partial class Player
     /// <summary>How long a player saves for the best offer before buying something smaller that fits the purse.</summary>
     private const double BoredSeconds = 45;
 
+    /// <summary>After this long saving for a mission, a player buys a small thing meanwhile.</summary>
+    private const double SavingSeconds = 300;
+
+    /// <summary>A small thing costs at most this part of what is being saved for, as one over this figure.</summary>
+    private const int SmallPart = 20;
+
     private static GameDataHelp Rows => GameDataHelp.Instance;
 
     private bool IsBored => log.SecondsSinceProgress >= BoredSeconds;
@@ -238,7 +244,9 @@ internal sealed partial class Player
                 .Select(step => (Gold(step.Price), Gold(step.Price), (Action)(() => driver.UpgradeArea(step.Id)))),
         ];
         int reserve = IsShortOfLevel(task) ? 0 : SavingFor(task);
-        bool Fits((int Rank, int Price, Action Buy) offer) => offer.Price <= share * Data.gold && Data.gold - offer.Price >= reserve;
+        bool small = log.SecondsSinceProgress >= SavingSeconds;
+        bool Fits((int Rank, int Price, Action Buy) offer) => offer.Price <= share * Data.gold
+            && (Data.gold - offer.Price >= reserve || (small && (long)offer.Price * SmallPart <= reserve));
 
         // The best offer may be one to save for; after most of a minute of saving, a player buys the cheapest that fits.
         (int Rank, int Price, Action Buy)? choice = offers.Count == 0 ? null : offers.MinBy(offer => offer.Rank);
