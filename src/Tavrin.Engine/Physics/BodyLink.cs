@@ -47,8 +47,11 @@ internal sealed class BodyLink : RigidBodyShape
 
     public float MaxDepenetrationSpeed => body?.MaxDepenetrationSpeed ?? float.MaxValue;
 
+    /// <summary>Set once its collider or body has been switched off.</summary>
+    public bool IsReleased { get; set; }
+
     /// <summary>False once it has to go, or to be made anew.</summary>
-    public bool IsCurrent => IsSolid(collider)
+    public bool IsCurrent => !IsReleased && IsSolid(collider)
         && (body is null ? collider.StopsBodies : body.IsActiveAndEnabled && body.IsKinematic != isFree)
         && collider.Transform.WorldScale == scale
         && collider.LocalBounds == shape;

@@ -91,6 +91,7 @@ public abstract class Collider : Component
     {
         Transform.Moved -= noteMove;
         BroadPhase.Remove(this);
+        Dynamics.Release(this);
     }
 
     /// <summary>Stores a measure of the shape.</summary>

@@ -32,6 +32,24 @@ internal static class Dynamics
             Walls.Add(wall);
     }
 
+    /// <summary>Lets go of a body switched off, which joins the end of the line again if it is switched on.</summary>
+    public static void RemoveBody(RigidBody body)
+    {
+        Bodies.Remove(body);
+        if (body.Get<Collider>() is { } collider)
+            Release(collider);
+    }
+
+    /// <summary>
+    /// Lets go of the collider's twin, so that if it is switched on again, even within this step, it starts as a new
+    /// body: a piece handed out by a pool must not wake with the last round's spin, contacts and drowsiness.
+    /// </summary>
+    public static void Release(Collider collider)
+    {
+        if (Links.TryGetValue(collider, out BodyLink? link))
+            link.IsReleased = true;
+    }
+
     public static void Step()
     {
         Bodies.RemoveAll(static body => !body.IsActiveAndEnabled);
@@ -42,8 +60,14 @@ internal static class Dynamics
             return;
         }
 
-        // Extra contact points would bypass the limit on depenetration.
-        world ??= new Jitter2.World { NarrowPhaseFilter = new DepenetrationLimit(), EnableAuxiliaryContactPoints = false };
+        // Extra contact points would bypass the limit on depenetration. In its quicker mode the solver meets contacts in
+        // the order of its own storage, which follows the bodies gone before: a heap would fall after what came before.
+        world ??= new Jitter2.World
+        {
+            NarrowPhaseFilter = new DepenetrationLimit(),
+            EnableAuxiliaryContactPoints = false,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+        };
         for (int i = Links.Count - 1; i >= 0; i--)
         {
             if (!Links.GetAt(i).Value.IsCurrent)

@@ -16,4 +16,6 @@ public sealed class RigidBody : Component
     public float MaxDepenetrationSpeed { get; set; } = 10f;
 
     protected override void OnEnabled() => Dynamics.AddBody(this);
+
+    protected override void OnDisabled() => Dynamics.RemoveBody(this);
 }

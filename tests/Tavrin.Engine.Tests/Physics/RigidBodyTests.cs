@@ -51,15 +51,42 @@ public sealed class RigidBodyTests : WorldTest
     [Fact]
     public void AHeapSettlesInItsBinTheSameWayEveryTime()
     {
-        Vector3[] first = DropHeap();
+        Vector3[] first = Drop(Heap());
         Assert.All(first, place => Assert.True(Bounds.Around(new(0, 3, 0), new(7, 6, 7)).Contains(place), $"{place}"));
 
         World.Stop();
         World.Start(new WorldSetup { Catalog = Catalog, Clock = TestClock });
-        Assert.Equal(first, DropHeap());
+        Assert.Equal(first, Drop(Heap()));
     }
 
-    private static Vector3[] DropHeap()
+    [Fact]
+    public void PiecesSwitchedOffAndOnAgainFallAsNewWhateverTheLastHeapDid()
+    {
+        // As a pool hands them out again: off and on within one step, then dropped anew, once from a heap still
+        // tumbling and once from one long asleep.
+        RigidBody[] pieces = Heap();
+        Scatter(pieces);
+        Run(1);
+        Vector3[] dropped = Redrop(pieces);
+        Assert.All(dropped, place => Assert.True(Bounds.Around(new(0, 3, 0), new(7, 6, 7)).Contains(place), $"{place}"));
+
+        Run(30);
+        Assert.Equal(dropped, Redrop(pieces));
+    }
+
+    private static Vector3[] Redrop(RigidBody[] pieces)
+    {
+        foreach (RigidBody piece in pieces)
+        {
+            piece.Object.Active = false;
+            piece.Object.Active = true;
+        }
+
+        return Drop(pieces);
+    }
+
+    /// <summary>A bin, and pieces in it yet to be dropped.</summary>
+    private static RigidBody[] Heap()
     {
         Rng.Seed(1);
         Wall(new(0, -1, 0), new(12, 2, 12));
@@ -70,17 +97,30 @@ public sealed class RigidBodyTests : WorldTest
         }
 
         var hull = new ConvexHull(Enumerable.Range(0, 40).Select(_ => Rng.Rotation.Rotate(new(0, 0, 0.5f))));
-        RigidBody[] pieces =
+        return
         [
             .. Enumerable.Range(0, 120).Select(i => Piece(
-                new(Rng.Range(-2.5f, 2.5f), Rng.Range(4f, 8f), Rng.Range(-2.5f, 2.5f)),
-                i % 2 == 0 ? new HullCollider { Hull = hull } : new BoxCollider { Size = new(0.5f, 1f, 0.6f) })),
+                Vector3.Zero, i % 2 == 0 ? new HullCollider { Hull = hull } : new BoxCollider { Size = new(0.5f, 1f, 0.6f) })),
         ];
-        foreach (RigidBody piece in pieces)
-            (piece.Transform.Rotation, piece.Velocity) = (Rng.Rotation, new(0, -10f * Rng.Value, 0));
+    }
+
+    /// <summary>Scatters the pieces over the bin, lets them settle, and tells where they came to rest.</summary>
+    private static Vector3[] Drop(RigidBody[] pieces)
+    {
+        Scatter(pieces);
         Run(8);
         Assert.True(pieces.Average(piece => piece.Velocity.Length()) < 0.05f);
         return [.. pieces.Select(piece => piece.Transform.Position)];
+    }
+
+    private static void Scatter(RigidBody[] pieces)
+    {
+        Rng.Seed(2);
+        foreach (RigidBody piece in pieces)
+        {
+            piece.Transform.SetPositionAndRotation(new(Rng.Range(-2.5f, 2.5f), Rng.Range(4f, 8f), Rng.Range(-2.5f, 2.5f)), Rng.Rotation);
+            piece.Velocity = new(0, -10f * Rng.Value, 0);
+        }
     }
 
     private static void Wall(Vector3 center, Vector3 size) =>

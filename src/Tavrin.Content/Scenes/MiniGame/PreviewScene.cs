@@ -85,14 +85,17 @@ public static class PreviewScene
         return box.Transform;
     }
 
-    /// <summary>Tall and thick, so that no piece bounces out, nor tunnels through when it falls fast.</summary>
+    /// <summary>
+    /// Tall and thick, so that no piece bounces out, nor tunnels through when it falls fast. They reach down through the
+    /// floor: a piece that the heap crowds into a wall's bottom edge would be pushed out of it downwards, under the floor.
+    /// </summary>
     private static IEnumerable<SceneObject> Walls()
     {
         yield return Solid("Floor", new(0f, -Wall / 2f, 0f), new(2f * (HalfWidth + Wall), Wall, 2f * (HalfDepth + Wall)));
         foreach (int side in (int[])[-1, 1])
         {
-            yield return Solid("Side", new(side * (HalfWidth + Wall / 2f), WallHeight / 2f, 0f), new(Wall, WallHeight, 2f * (HalfDepth + Wall)));
-            yield return Solid("End", new(0f, WallHeight / 2f, side * (HalfDepth + Wall / 2f)), new(2f * (HalfWidth + Wall), WallHeight, Wall));
+            yield return Solid("Side", new(side * (HalfWidth + Wall / 2f), (WallHeight - Wall) / 2f, 0f), new(Wall, WallHeight + Wall, 2f * (HalfDepth + Wall)));
+            yield return Solid("End", new(0f, (WallHeight - Wall) / 2f, side * (HalfDepth + Wall / 2f)), new(2f * (HalfWidth + Wall), WallHeight + Wall, Wall));
         }
     }
 
