@@ -34,6 +34,9 @@ public sealed class Watchdog(double patience)
     private static object? SignOfLife(Component actor) => actor switch
     {
         Dozer { IsBusy: false } dozer when !dozer.CheckLandfill(out _) => null,
+
+        // A forklift without a job waits at its space for crates; one that holds a job and stands is stuck.
+        Forklift { HasConfiguration: false } => null,
         Vehicle vehicle => vehicle.tractors[0].Transform.Position,
         CarMovement or BGWorker => actor.Transform.Position,
         Worker worker when GameData.Instance.IsUnlockWorker(worker.id) => actor.Transform.Position,
