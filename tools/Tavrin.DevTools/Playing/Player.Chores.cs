@@ -67,24 +67,26 @@ internal sealed partial class Player
     }
 
     // What the districts' open orders ask of a material.
-    private int Ordered(int material) => Districts
-        .Where(district => district.orderID > 0 && district.orderTruckID == 0)
-        .Select(district => ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind))
-        .Where(order => order?.materialID == material)
-        .Sum(order => order!.sellNum);
+    private int Ordered(int material) =>
+        OpenOrders().Where(open => open.Order.materialID == material).Sum(open => open.Order.sellNum);
 
     private void FillOrders()
     {
-        foreach (CommunityArea district in Districts.Where(district => district.orderID > 0 && district.orderTruckID == 0).ToList())
+        foreach ((CommunityArea district, SaleOrderConfig order) in OpenOrders().ToList())
         {
-            if (ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind) is not { } order
-                || Data.GetStorageStackerData(order.materialID) < order.sellNum)
-            {
+            if (Data.GetStorageStackerData(order.materialID) < order.sellNum)
                 continue;
-            }
 
             driver.Use(driver.OpenOrder(district.id).OnSell);
             driver.Dismiss();
         }
     }
+
+    /// <summary>The districts whose order waits for its goods, each with the order's row.</summary>
+    private IEnumerable<(CommunityArea District, SaleOrderConfig Order)> OpenOrders() =>
+        from district in Districts
+        where district.orderID > 0 && district.orderTruckID == 0
+        let order = ConfigMgr.Instance.GetConfig<SaleOrderConfig>(district.orderInfo.orderKind)
+        where order is not null
+        select (district, order!);
 }
