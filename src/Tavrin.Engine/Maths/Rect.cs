@@ -16,4 +16,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>The part shared with another rectangle; <see cref="IsEmpty"/> when there is none.</summary>
     public Rect Intersect(Rect other) => FromMinMax(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 }

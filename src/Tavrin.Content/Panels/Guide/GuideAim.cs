@@ -11,8 +11,13 @@ public sealed class GuideAim : Component
     /// <summary>In hands: a target this wide has room on its end for the hand, clear of its label.</summary>
     private const float WideTarget = 3f;
 
-    /// <summary>In hands: how far the picture of the hand reaches across its square from the middle.</summary>
-    private const float HandDrawnHalf = 0.35f;
+    /// <summary>A hand squeezed in beside a target shrinks by this much of its size at a time, down to the least.</summary>
+    private const float ShrinkStep = 0.1f;
+
+    private const float SmallestHand = 0.6f;
+
+    /// <summary>In hands: how far the picture of the hand reaches across its pointing line, to its wider side.</summary>
+    private static readonly float HandAcross = Math.Max(-GuideMasks.HandReach.Min.X, GuideMasks.HandReach.Max.X);
 
     public UiRect hole = null!;
 
@@ -100,74 +105,157 @@ public sealed class GuideAim : Component
             : beside ? (middle + new Vector2(side * (half.X + handSize / 2f), 0f), side * MathF.PI / 2f, -1f)
             : Corner(middle, half, roomBelow ? -1f : 1f, right, lean);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
-        Point(grip, turn);
+        Point(grip, turn, 1f);
 
-        // Beside a close button, the hand would lie on the end of a long title: it comes down onto the button from
-        // above instead, where it has room, and its words stand level with it on its inner side.
-        bool overTitle = beside && hand is not null && middle.Y + half.Y + handSize <= room.Max.Y
-            && CoversWords(Drawn(hand.ScreenRect));
-        if (overTitle)
+        // Beside a close button, the hand may lie on the end of a long title. It comes down onto the button from above
+        // where that is clear, and its words stand level with it on its inner side; else it grows smaller, above or
+        // against the button's side, until it fits.
+        bool overTitle = false;
+        float scale = 1f;
+        if (beside && hand is not null && CoversWords(Drawn(hand)))
         {
-            Vector2 over = Inside(middle + new Vector2(0f, half.Y + handSize / 2f), new Vector2(handSize / 2f), room);
-            Point(over, 0f);
-            if (CoversWords(Drawn(hand!.ScreenRect)))
-                Point(grip, turn);
-            else
-                grip = over;
-            overTitle = grip == over;
+            bool roomOver = middle.Y + half.Y + handSize <= room.Max.Y;
+            bool found = false;
+            for (float size = 1f; !found && size >= SmallestHand - 1e-3f; size -= ShrinkStep)
+            {
+                Vector2 squareHalf = new(handSize * size / 2f);
+                Vector2 over = Inside(middle + new Vector2(0f, half.Y + squareHalf.Y), squareHalf, room);
+                Vector2 hugging = Inside(middle + new Vector2(side * (half.X + squareHalf.X), 0f), squareHalf, room);
+                if (roomOver && ClearAt(over, 0f, size))
+                    (grip, turn, scale, overTitle, found) = (over, 0f, size, true, true);
+                else if (size < 1f && ClearAt(hugging, turn, size))
+                    (grip, scale, found) = (hugging, size, true);
+            }
+
+            Point(grip, turn, scale);
         }
 
         hint?.Object.Active = !onItsEnd;
-        if (hint is not null && !onItsEnd)
-        {
-            if (hand is null)
-                grip = middle + new Vector2(0f, words * half.Y);
-            // A hand on its side fills little more than the middle of its square's height: the words come up to it.
-            float handReach = handSize * (beside ? HandDrawnHalf : 0.5f);
-            Vector2 beyond = grip + new Vector2(0f, words * (handReach + wordsHeight / 2f + Gap.Tiny));
-            // Beside the target, words kept on the screen may be pushed up by its bottom: clear of the target's side.
-            float clear = half.X + hint.SizeDelta.X / 2f + Gap.Tiny;
-            if (beside)
-                beyond.X = side > 0f ? Math.Max(beyond.X, middle.X + clear) : Math.Min(beyond.X, middle.X - clear);
-            PlaceWords(Inside(beyond, hint.SizeDelta / 2f, room));
+        if (hint is null || onItsEnd)
+            return;
 
-            // Words pushed onto a panel's title by the screen's edge stand level with the hand, on its inner side.
-            if (overTitle || (hand is not null && !beside && PanelTitles.Cover(hint.ScreenRect)))
-            {
-                float inward = overTitle ? side : -right;
-                Vector2 level = grip + new Vector2(inward * (handSize * HandDrawnHalf + hint.SizeDelta.X / 2f + Gap.Tiny), 0f);
-                PlaceWords(Inside(level, hint.SizeDelta / 2f, room));
-            }
+        Layout layout = new(middle, half, room, side, right, words, beside);
+        if (Say(layout, grip, scale, overTitle) || !beside || hand is null || overTitle)
+            return;
+
+        // Words with no clear room beside a full hand may find it beside a smaller one, which leaves them more.
+        for (float size = scale - ShrinkStep; size >= SmallestHand - 1e-3f; size -= ShrinkStep)
+        {
+            Vector2 squareHalf = new(handSize * size / 2f);
+            Vector2 hugging = Inside(middle + new Vector2(side * (half.X + squareHalf.X), 0f), squareHalf, room);
+            if (ClearAt(hugging, turn, size) && Say(layout, hugging, size, false))
+                return;
         }
+
+        Point(grip, turn, scale);
+        Say(layout, grip, scale, overTitle);
     }
 
-    private void Point(Vector2 grip, float turn)
+    /// <summary>Where the target is and the hand's way of pointing at it, in the shade's points.</summary>
+    private readonly record struct Layout(
+        Vector2 Middle, Vector2 Half, Rect Room, float Side, float Right, float Words, bool Beside);
+
+    // Puts the hand's words beyond the hand, as it now stands; whether they lie clear of the target and of all words.
+    private bool Say(in Layout at, Vector2 grip, float scale, bool overTitle)
+    {
+        UiRect words = hint!;
+        float handSize = hand?.SizeDelta.Y ?? 0f, shown = handSize * scale, wordsHeight = words.SizeDelta.Y;
+        Vector2 wordsHalf = words.SizeDelta / 2f;
+        if (hand is null)
+            grip = at.Middle + new Vector2(0f, at.Words * at.Half.Y);
+        // A hand on its side fills little more than the middle of its square's height: the words come up to it.
+        float handReach = shown * (at.Beside ? HandAcross : 0.5f);
+        Vector2 beyond = grip + new Vector2(0f, at.Words * (handReach + wordsHeight / 2f + Gap.Tiny));
+        // Beside the target, words kept on the screen may be pushed up by its bottom: clear of the target's side.
+        float clear = at.Half.X + wordsHalf.X + Gap.Tiny;
+        if (at.Beside)
+            beyond.X = at.Side > 0f ? Math.Max(beyond.X, at.Middle.X + clear) : Math.Min(beyond.X, at.Middle.X - clear);
+        PlaceWords(Inside(beyond, wordsHalf, at.Room));
+        if (hand is null)
+            return true;
+
+        // Words pushed onto a panel's title by the screen's edge stand level with the hand, on its inner side.
+        if (overTitle || (!at.Beside && PanelTitles.Cover(words.ScreenRect)))
+        {
+            float inward = overTitle ? at.Side : -at.Right;
+            Vector2 level = grip + new Vector2(inward * (shown * HandAcross + wordsHalf.X + Gap.Tiny), 0f);
+            PlaceWords(Inside(level, wordsHalf, at.Room));
+        }
+
+        if (WordsClear())
+            return true;
+
+        // Words that still lie on other words, or on the target, go to the hand's other end, else level with it away
+        // from the target: the first of these that is clear, else where they were.
+        Vector3 first = words.Position;
+        float away = at.Beside ? at.Side : at.Right;
+        Vector2 otherEnd = grip - new Vector2(0f, at.Words * (handReach + wordsHeight / 2f + Gap.Tiny));
+        if (at.Beside)
+            otherEnd.X = beyond.X;
+        Vector2 aside = grip + new Vector2(away * (shown * HandAcross + wordsHalf.X + Gap.Tiny), 0f);
+        foreach (Vector2 spot in (ReadOnlySpan<Vector2>)[otherEnd, aside])
+        {
+            PlaceWords(Inside(spot, wordsHalf, at.Room));
+            if (WordsClear())
+                return true;
+        }
+
+        words.Position = first;
+        return false;
+    }
+
+    // Whether the hand's words lie clear of the target, of a panel's title and of any other words shown.
+    private bool WordsClear()
+    {
+        Rect words = hint!.ScreenRect;
+        return !words.Overlaps(hole.ScreenRect) && !PanelTitles.Cover(words) && !CoversWords(words);
+    }
+
+    // Whether the hand, put there, lies on no words.
+    private bool ClearAt(Vector2 grip, float turn, float scale)
+    {
+        Point(grip, turn, scale);
+        return !CoversWords(Drawn(hand!));
+    }
+
+    private void Point(Vector2 grip, float turn, float scale)
     {
         if (hand is null)
             return;
 
         hand.Position = Shade.TransformPoint(new Vector3(grip, 0f));
+        hand.LocalScale = new Vector3(scale, scale, 1f);
         // The picture's finger points up, so a half turn first makes 0 point down.
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI - turn);
     }
 
-    // Whether the rectangle, in screen points, lies on words of the target's panel other than the target's own.
+    // Whether the rectangle, in screen points, lies on words shown under the guide, other than the target's own.
     private bool CoversWords(Rect screen)
     {
-        if (panelName.Length == 0 || UIManager.Instance.FindUI(panelName) is not { } panel)
+        if (panelName.Length == 0)
             return false;
 
-        Transform? target = GetInParent<GuidePanel>()?.FindTransform(panelName, findTrans);
-        return panel.Object.GetAllInChildren<Label>().Any(text => text.Object.ActiveInHierarchy && text.Text.Length > 0
-            && (target is null || !text.Transform.IsWithin(target))
-            && ((UiRect)text.Transform).ScreenRect.Intersect(screen) is { Width: > 1f, Height: > 1f });
+        GuidePanel? guide = GetInParent<GuidePanel>();
+        Transform? target = guide?.FindTransform(panelName, findTrans);
+        return ShownWords.On(screen, guide).Any(text => target is null || !text.Transform.IsWithin(target));
     }
 
     private void PlaceWords(Vector2 middle) => hint!.Position = Shade.TransformPoint(new Vector3(middle, 0f));
 
-    // The picture of the hand fills the middle of its square.
-    private static Rect Drawn(Rect square) => Rect.FromMinMax(
-        Vector2.Lerp(square.Min, square.Max, 0.5f - HandDrawnHalf), Vector2.Lerp(square.Min, square.Max, 0.5f + HandDrawnHalf));
+    // The upright box on the screen round all that the hand's picture covers while it pokes, turned as it stands.
+    private static Rect Drawn(UiRect hand)
+    {
+        Rect reach = GuideMasks.HandReach;
+        Vector2 centre = hand.Rect.Center, side = hand.Rect.Size;
+        (Vector2 min, Vector2 max) = (new(float.MaxValue), new(float.MinValue));
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[reach.Min, reach.Max, new(reach.Min.X, reach.Max.Y), new(reach.Max.X, reach.Min.Y)])
+        {
+            Vector2 point = hand.LocalToScreen(centre + corner * side);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromMinMax(min, max);
+    }
 
     // A corner of the target, below it (up = -1) or above it, on its right (right = 1) or its left.
     private static (Vector2 Grip, float Turn, float Words) Corner(Vector2 middle, Vector2 half, float up, float right, float lean)

@@ -27,9 +27,20 @@ public static class GuideMasks
         new AnimationClip(nameof(Glow), 1.1f, loops: true).Drive<Image>(
             "", static (ring, alpha) => ring.Color = ring.Color with { A = alpha }, (0f, 1f), (0.55f, 0.7f), (1.1f, 1f)));
 
+    // How far the hand draws back from its place, and how far it pokes past it, before it overshoots a little.
+    private const float PokeBack = 26f;
+    private const float PokeOn = 6f;
+
     private static readonly AnimatorController Poke = AnimatorController.Playing(
-        new AnimationClip(nameof(Poke), 0.9f, loops: true)
-            .Move("", (0f, Vector3.UnitY * -26f), (0.45f, Vector3.UnitY * 6f, Ease.Back), (0.9f, Vector3.UnitY * -26f)));
+        new AnimationClip(nameof(Poke), 0.9f, loops: true).Move("",
+            (0f, Vector3.UnitY * -PokeBack), (0.45f, Vector3.UnitY * PokeOn, Ease.Back), (0.9f, Vector3.UnitY * -PokeBack)));
+
+    /// <summary>
+    /// What the hand's picture covers of the screen round its place, pointing up, in sides of its square from the
+    /// square's middle: the drawing leaves little of the square bare, and the poke carries it further back and forward.
+    /// </summary>
+    public static Rect HandReach { get; } = Rect.FromMinMax(
+        new Vector2(-0.38f, -0.5f - PokeBack / HandSize), new Vector2(0.44f, 0.46f + (PokeOn + 0.1f * (PokeOn + PokeBack)) / HandSize));
 
     /// <summary>A hole over a widget of a showing panel; of one over the world, such as the home screen, from above.</summary>
     public static SceneObject OnPanel(string panelName, string findTrans, Caption hint, bool fromAbove = false) =>

@@ -16,9 +16,9 @@ public static class PanelTitles
         .SelectMany(panel => panel!.Object.GetAllInChildren<UiRect>())
         .Where(rect => rect.Object.ActiveInHierarchy && IsTitle(rect));
 
-    /// <summary>Whether any of them lies on the rectangle, in screen points.</summary>
+    /// <summary>Whether any of them lies on the rectangle, in screen points, more than touching its edge.</summary>
     public static bool Cover(Rect screen, BaseUI? except = null) =>
-        Showing(except).Any(title => title.ScreenRect.Intersect(screen) is { Width: > 0f, Height: > 0f });
+        Showing(except).Any(title => title.ScreenRect.Intersect(screen) is { Width: > 1f, Height: > 1f });
 
     private static bool IsTitle(UiRect rect) => rect.Object.Name == HeadingName
         || (rect.Object.Name == "Band" && rect.Parent?.Object.Name == "Window");

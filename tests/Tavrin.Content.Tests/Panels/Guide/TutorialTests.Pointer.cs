@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavrin.DevTools;
 
 namespace Tavrin.Content.Tests;
@@ -6,11 +7,15 @@ namespace Tavrin.Content.Tests;
 public sealed partial class TutorialTests
 {
     [Theory]
-    [InlineData(Language.EN)]
-    [InlineData(Language.ZH_CN)]
-    [InlineData(Language.RU)]
-    public void TheHandItsWordsAndTheRingStayOnTheScreenAndOffWhatIsWrittenRoundTheTarget(Language language)
+    [InlineData(Language.EN, 540, 960)]
+    [InlineData(Language.ZH_CN, 540, 960)]
+    [InlineData(Language.RU, 540, 960)]
+    [InlineData(Language.EN, 1100, 700)]
+    [InlineData(Language.ZH_CN, 1100, 700)]
+    [InlineData(Language.RU, 1100, 700)]
+    public void TheHandItsWordsAndTheRingStayOnTheScreenAndOffWhatIsWrittenRoundTheTarget(Language language, int width, int height)
     {
+        driver.Resize(width, height);
         LocalizationManager.Instance.SetLanguage(language);
         HashSet<(int, int)> pointedAt = [];
         driver.PlayTutorialUntil(() =>
@@ -35,13 +40,13 @@ public sealed partial class TutorialTests
                 {
                     Assert.False(target.Contains(hand.ScreenRect.Center), $"{where}: the hand stands on the target {target}");
                     Assert.True(OnScreen(hand.ScreenRect), $"{where}: the hand {hand.ScreenRect} leaves the screen");
-                    pointers.Add(Drawn(hand.ScreenRect));
+                    pointers.Add(Drawn(hand));
                 }
 
                 foreach (Label text in TextRound(aim))
                 {
                     Assert.All(pointers, pointer => Assert.True(
-                        Apart(pointer, Bounds(text), slack: 4f), $"{where}: {pointer} covers \"{text.Text}\" at {Bounds(text)}"));
+                        Apart(pointer, Bounds(text), slack: 4f), $"{where}: {pointer} covers \"{text.Text}\" at {Bounds(text)} ({text.Object.Path})"));
                     Assert.True(Apart(target, Bounds(text), slack: 4f) || Contains(Ring(aim), Bounds(text)),
                         $"{where}: the ring round {target} runs over \"{text.Text}\" at {Bounds(text)}");
                 }
@@ -58,20 +63,22 @@ public sealed partial class TutorialTests
         Assert.True(pointedAt.Count >= 8, $"Only {pointedAt.Count} steps pointed at anything.");
     }
 
-    // What is written round the target on its panel or its sign over the world, such as a button's price and what it
-    // brings, the label of the button below it, or a town's name under its lock.
+    // What is written round the target on the panels under the guide or its sign over the world, such as a button's
+    // price and what it brings, the label of the button below it, the title beside a close button, or a town's name
+    // under its lock.
     private static IEnumerable<Label> TextRound(GuideAim aim)
     {
         UiRect? target = aim.findTrans.Length > 0 ? Panel.FindTransform(aim.panelName, aim.findTrans) as UiRect
             : aim.worldPath.Length > 0 ? Scenes.FindAll<UiRect>().FirstOrDefault(rect =>
                 rect.Object.ActiveInHierarchy && $"/{rect.Object.Path}".EndsWith($"/{aim.worldPath}", StringComparison.Ordinal))
             : null;
-        SceneObject? around = aim.findTrans.Length > 0 ? UIManager.Instance.FindUI(aim.panelName)?.Object : target?.RootCanvas?.Object;
-        if (target is null || around is null)
+        if (target is null)
             return [];
 
-        return around.GetAllInChildren<Label>().Where(text =>
-            text.Object.ActiveInHierarchy && text.Text.Length > 0 && !text.Transform.IsWithin(target));
+        IEnumerable<Label> around = aim.findTrans.Length > 0
+            ? ShownWords.On(new Rect(0f, 0f, Screen.Width, Screen.Height), Panel)
+            : target.RootCanvas?.Object.GetAllInChildren<Label>().Where(text => text.Object.ActiveInHierarchy && text.Text.Length > 0) ?? [];
+        return around.Where(text => !text.Transform.IsWithin(target));
     }
 
     // A locked site's sign, on the screen.
@@ -99,9 +106,48 @@ public sealed partial class TutorialTests
 
     private static Rect Bounds(Label text) => ((UiRect)text.Transform).ScreenRect;
 
-    // The picture of the hand fills the middle of its square.
-    private static Rect Drawn(Rect hand) => Rect.FromMinMax(
-        Vector2.Lerp(hand.Min, hand.Max, 0.15f), Vector2.Lerp(hand.Min, hand.Max, 0.85f));
+    // Where the hand's picture is painted now, turned and poking as it is: the upright box round what shows of it.
+    private static Rect Drawn(UiRect hand)
+    {
+        Image picture = hand.Object.GetAllInChildren<Image>().Single();
+        var square = (UiRect)picture.Transform;
+        Rect local = square.Rect;
+        Rect painted = PaintedPart.Value;
+        Vector2[] corners =
+        [
+            .. new[] { painted.Min, painted.Max, new(painted.Min.X, painted.Max.Y), new(painted.Max.X, painted.Min.Y) }
+                .Select(at => square.LocalToScreen(new Vector2(local.X + at.X * local.Width, local.Max.Y - at.Y * local.Height))),
+        ];
+        return Rect.FromMinMax(
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    // The part of the hand's square that its picture covers, as fractions from the top left.
+    private static readonly Lazy<Rect> PaintedPart = new(() =>
+    {
+        var sprite = Resources.Load<Sprite>(Icons.PointingHand)!;
+        const int Side = 256;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Side / sprite.Size.X, Side / sprite.Size.Y);
+            sprite.Paint(canvas);
+        }
+
+        (int left, int top, int right, int bottom) = (Side, Side, -1, -1);
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha < 32)
+                    continue;
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            }
+        }
+
+        return Rect.FromMinMax(new Vector2(left, top) / Side, new Vector2(right + 1, bottom + 1) / Side);
+    });
 
     // A word's box runs a little past its letters.
     private static bool Apart(Rect a, Rect b, float slack = 1f)

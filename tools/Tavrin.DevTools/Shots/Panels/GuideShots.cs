@@ -29,9 +29,14 @@ internal sealed class GuideShots : PanelShots
         new("close", driver => At(driver, 2, 2)),
         new("paper-site", driver => At(driver, 3, 0)),
         new("paper", driver => At(driver, 3, 1)),
+        new("paper-close", driver => At(driver, 3, 2)),
         new("warehouse", driver => At(driver, 4, 0)),
         new("mission", driver => At(driver, 5, 0)),
         new("claim", driver => At(driver, 5, 1)),
+        new("district-close", driver => At(driver, 1, 8)),
+        new("district-close-wide", driver => Wide(driver, 1, 8)),
+        new("warehouse-close-wide", driver => Wide(driver, 4, 2)),
+        new("claim-wide", driver => Wide(driver, 5, 1)),
         new("farewell", driver =>
         {
             driver.PlayTutorialTo(5, 2, masked: false);
@@ -43,6 +48,13 @@ internal sealed class GuideShots : PanelShots
 
     protected override void Prepare(Driver driver)
     {
+    }
+
+    // In a window wider than it is tall, as on a desktop.
+    private static void Wide(Driver driver, int guide, int step)
+    {
+        driver.Resize(1100, 700);
+        At(driver, guide, step);
     }
 
     // A hole that follows a view or a panel on its way in is pictured once both have come to rest.
