@@ -16,6 +16,9 @@ public sealed class GuideAim : Component
 
     private const float SmallestHand = 0.6f;
 
+    /// <summary>In screen points: how far the hand may reach onto a close button's blank rim.</summary>
+    private const float CloseTouch = 4f;
+
     /// <summary>In hands: how far the picture of the hand reaches across its pointing line, to its wider side.</summary>
     private static readonly float HandAcross = Math.Max(-GuideMasks.HandReach.Min.X, GuideMasks.HandReach.Max.X);
 
@@ -102,7 +105,7 @@ public sealed class GuideAim : Component
         bool beside = !roomAbove && (roomBelow ? !cornerFits : roomRight);
         (Vector2 grip, float turn, float words) =
             onItsEnd ? (middle + new Vector2(right * (half.X - handSize / 2f), half.Y + 1f), 0f, 1f)
-            : beside ? (middle + new Vector2(side * (half.X + handSize / 2f), 0f), side * MathF.PI / 2f, -1f)
+            : beside ? Beside(middle, half, side, handSize)
             : Corner(middle, half, roomBelow ? -1f : 1f, right, lean);
         grip = Inside(grip, new Vector2(handSize / 2f), room);
         Point(grip, turn, 1f);
@@ -125,6 +128,37 @@ public sealed class GuideAim : Component
                     (grip, turn, scale, overTitle, found) = (over, 0f, size, true, true);
                 else if (size < 1f && ClearAt(hugging, turn, size))
                     (grip, scale, found) = (hugging, size, true);
+            }
+
+            Point(grip, turn, scale);
+        }
+
+        // A hand on its corner may lie on a close button or on words, as over a row's button at the screen's edge just
+        // under a panel's title. It stands beside the target on its inner side instead, else on the other corner, else
+        // grows smaller on its own corner, where that is clear.
+        if (!beside && !onItsEnd && hand is not null && CoversWordsOrClose(Drawn(hand)))
+        {
+            float up = roomBelow ? -1f : 1f;
+            var inner = Beside(middle, half, -right, handSize);
+            var other = Corner(middle, half, up, -right, lean);
+            inner.Grip = Inside(inner.Grip, new Vector2(handSize / 2f), room);
+            other.Grip = Inside(other.Grip, new Vector2(handSize / 2f), room);
+            if (ClearOfAll(inner.Grip, inner.Turn, 1f))
+                (grip, turn, words, side, beside) = (inner.Grip, inner.Turn, inner.Words, -right, true);
+            else if (ClearOfAll(other.Grip, other.Turn, 1f))
+                (grip, turn, words, right) = (other.Grip, other.Turn, other.Words, -right);
+            else
+            {
+                for (float size = 1f - ShrinkStep; size >= SmallestHand - 1e-3f; size -= ShrinkStep)
+                {
+                    var smaller = Corner(middle, half, up, right, lean * size);
+                    Vector2 at = Inside(smaller.Grip, new Vector2(handSize * size / 2f), room);
+                    if (ClearOfAll(at, smaller.Turn, size))
+                    {
+                        (grip, scale) = (at, size);
+                        break;
+                    }
+                }
             }
 
             Point(grip, turn, scale);
@@ -186,14 +220,18 @@ public sealed class GuideAim : Component
             return true;
 
         // Words that still lie on other words, or on the target, go to the hand's other end, else level with it away
-        // from the target: the first of these that is clear, else where they were.
+        // from the target; a hand on the target's corner may also have them level with it on its inner side, or on
+        // the target's far side: the first of these that is clear, else where they were.
         Vector3 first = words.Position;
         float away = at.Beside ? at.Side : at.Right;
         Vector2 otherEnd = grip - new Vector2(0f, at.Words * (handReach + wordsHeight / 2f + Gap.Tiny));
         if (at.Beside)
             otherEnd.X = beyond.X;
         Vector2 aside = grip + new Vector2(away * (shown * HandAcross + wordsHalf.X + Gap.Tiny), 0f);
-        foreach (Vector2 spot in (ReadOnlySpan<Vector2>)[otherEnd, aside])
+        Vector2 inner = grip - new Vector2(away * (shown * HandAcross + wordsHalf.X + Gap.Tiny), 0f);
+        Vector2 across = new(grip.X, at.Middle.Y - at.Words * (at.Half.Y + wordsHalf.Y + Gap.Tiny / 2f));
+        ReadOnlySpan<Vector2> spots = at.Beside ? [otherEnd, aside] : [otherEnd, aside, inner, across];
+        foreach (Vector2 spot in spots)
         {
             PlaceWords(Inside(spot, wordsHalf, at.Room));
             if (WordsClear())
@@ -216,6 +254,28 @@ public sealed class GuideAim : Component
     {
         Point(grip, turn, scale);
         return !CoversWords(Drawn(hand!));
+    }
+
+    // Whether the hand, put there, lies on no words and no close button.
+    private bool ClearOfAll(Vector2 grip, float turn, float scale)
+    {
+        Point(grip, turn, scale);
+        return !CoversWordsOrClose(Drawn(hand!));
+    }
+
+    private bool CoversWordsOrClose(Rect screen) => CoversWords(screen) || CoversClose(screen);
+
+    // Whether the rectangle, in screen points, lies on a close button in sight other than the target.
+    private bool CoversClose(Rect screen)
+    {
+        GuidePanel? guide = GetInParent<GuidePanel>();
+        Transform? target = panelName.Length > 0 ? guide?.FindTransform(panelName, findTrans) : null;
+        return UIManager.Instance.ShowingList.Select(entry => entry.ui)
+            .Where(panel => panel is not null && panel != guide && panel.Object.ActiveInHierarchy)
+            .SelectMany(panel => panel!.Object.GetAllInChildren<UiRect>())
+            .Any(close => close.Object.Name == Widgets.CloseButtonName && close.Object.ActiveInHierarchy
+                && (target is null || !close.IsWithin(target))
+                && close.ScreenRect.Intersect(screen) is { Width: > CloseTouch, Height: > CloseTouch });
     }
 
     private void Point(Vector2 grip, float turn, float scale)
@@ -256,6 +316,10 @@ public sealed class GuideAim : Component
 
         return Rect.FromMinMax(min, max);
     }
+
+    // Beside the target on its right (side = 1) or its left, pointing at it, with its words below.
+    private static (Vector2 Grip, float Turn, float Words) Beside(Vector2 middle, Vector2 half, float side, float handSize) =>
+        (middle + new Vector2(side * (half.X + handSize / 2f), 0f), side * MathF.PI / 2f, -1f);
 
     // A corner of the target, below it (up = -1) or above it, on its right (right = 1) or its left.
     private static (Vector2 Grip, float Turn, float Words) Corner(Vector2 middle, Vector2 half, float up, float right, float lean)

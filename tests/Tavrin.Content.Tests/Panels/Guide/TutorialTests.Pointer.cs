@@ -41,6 +41,8 @@ public sealed partial class TutorialTests
                     Assert.False(target.Contains(hand.ScreenRect.Center), $"{where}: the hand stands on the target {target}");
                     Assert.True(OnScreen(hand.ScreenRect), $"{where}: the hand {hand.ScreenRect} leaves the screen");
                     pointers.Add(Drawn(hand));
+                    foreach (UiRect close in OtherCloseButtons(aim))
+                        Assert.True(Apart(Drawn(hand), close.ScreenRect, slack: 4f), $"{where}: the hand lies on the close button {close.ScreenRect} ({close.Object.Path})");
                 }
 
                 foreach (Label text in TextRound(aim))
@@ -79,6 +81,14 @@ public sealed partial class TutorialTests
             ? ShownWords.On(new Rect(0f, 0f, Screen.Width, Screen.Height), Panel)
             : target.RootCanvas?.Object.GetAllInChildren<Label>().Where(text => text.Object.ActiveInHierarchy && text.Text.Length > 0) ?? [];
         return around.Where(text => !text.Transform.IsWithin(target));
+    }
+
+    // The close buttons in sight but the target: a hand on one would seem to point there.
+    private static IEnumerable<UiRect> OtherCloseButtons(GuideAim aim)
+    {
+        Transform? target = aim.findTrans.Length > 0 ? Panel.FindTransform(aim.panelName, aim.findTrans) : null;
+        return Scenes.FindAll<UiRect>().Where(rect => rect.Object.ActiveInHierarchy && rect.Object.Name == Widgets.CloseButtonName
+            && !rect.IsWithin(Panel.Transform) && (target is null || !rect.IsWithin(target)));
     }
 
     // A locked site's sign, on the screen.
