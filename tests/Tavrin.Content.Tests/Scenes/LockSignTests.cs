@@ -38,4 +38,55 @@ public sealed class LockSignTests : IDisposable
 
         Assert.True(covered > 0, "No view put a sign under the home screen's buttons.");
     }
+
+    // What floats over the machines (their bars, the repair pin, a pit's coin pile) fades under the same buttons.
+    [Fact]
+    public void NothingFloatingOverThePlantShowsUnderTheTopBarOrTheOffers()
+    {
+        driver.Run(2);
+        int covered = 0, clear = 0;
+        Vector2 middle = new(Screen.Width / 2f, Screen.Height / 2f);
+        foreach (Vector2 drag in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(0f, 300f), new(0f, 200f), new(-250f, 0f), new(0f, -600f)])
+        {
+            if (drag != Vector2.Zero)
+                driver.Drag(middle, middle + drag);
+            driver.Run(1.5);
+            HomePanel home = UIManager.Instance.FindUI<HomePanel>()!;
+            Rect[] covers = [.. SignShade.Covers.Select(path => ((UiRect)home.Transform.Find(path)!).ScreenRect)];
+            foreach (HUDItem item in Scenes.FindAll<HUDItem>().Where(item => item.Object.ActiveInHierarchy))
+            {
+                Graphic[] shown = [.. item.Object.GetAllInChildren<Graphic>().Where(part => part.Object.ActiveInHierarchy && part.Color.A > 0f)];
+                if (shown.Length == 0)
+                    continue;
+
+                bool under = shown.Any(part => covers.Any(cover => part.UiRect.ScreenRect.Intersect(cover) is { Width: > 0f, Height: > 0f }));
+                float opacity = shown.Max(Opacity);
+                if (under)
+                {
+                    covered++;
+                    Assert.True(opacity < 0.05f, $"{item.Object.Path} shows under the home screen's buttons at {opacity:0.00}.");
+                }
+                else
+                {
+                    clear++;
+                }
+            }
+        }
+
+        Assert.True(covered > 0, "No view put anything floating under the home screen's buttons.");
+        Assert.True(clear > 0, "Nothing floating was in plain view.");
+    }
+
+    // Its own colour's, faded by every group above it.
+    private static float Opacity(Graphic graphic)
+    {
+        float alpha = graphic.Color.A;
+        for (Transform? at = graphic.Transform; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { Enabled: true } group)
+                alpha *= group.Alpha;
+        }
+
+        return alpha;
+    }
 }

@@ -11,6 +11,7 @@ public static partial class HomeLayout
 
     public const string TopBarName = "TopBar";
     public const string OffersName = "Offers";
+    public const string TipsName = "Tips";
 
     public static SceneObject Build() => Panel<HomePanel>(panel => Page(
         Row(
@@ -21,7 +22,7 @@ public static partial class HomeLayout
                 IconButton(Icons.Settings, panel.OnSettingPanel, size: 104f))
             .Named(TopBarName).Spaced(Gap.Tiny).Padded(new Padding(Edge, 0f)).Docked(Alignment.Top, -Gap.Small),
         Column(panel.buffTips = Boosts(), panel.saleOrderTips = OrderList())
-            .Spaced(Gap.Small).Aligned(Alignment.TopLeft).Pinned(Alignment.TopLeft, Edge, BelowTopBar),
+            .Named(TipsName).Spaced(Gap.Small).Aligned(Alignment.TopLeft).Pinned(Alignment.TopLeft, Edge, BelowTopBar),
         Offers(panel).Named(OffersName).Pinned(Alignment.TopRight, -Edge, BelowTopBar),
         AdBubbles.Build().Pinned(Alignment.TopRight, -Edge, BelowTopBar - 660f),
         Column(BreakdownAlert(), panel.buildTips = BuildingAlert())

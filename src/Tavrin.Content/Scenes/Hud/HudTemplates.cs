@@ -35,6 +35,7 @@ public static class HudTemplates
         where T : HUDItem, new()
     {
         T item = WorldCanvas.Create(typeof(T).Name, CameraRigs.PlantSize, (int)order).Object.Add<T>();
+        item.Object.Add<HudShade>();
         return item.Holding(content(item)).Hidden();
     }
 

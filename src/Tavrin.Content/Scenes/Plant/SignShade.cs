@@ -1,13 +1,15 @@
 namespace Tavrin.Content;
 
 /// <summary>
-/// Fades a locked site's sign while it lies under the home screen's own buttons (the top bar and the column of offers
-/// down the right), so that the world's words never show through or behind them; it comes back as the view moves on.
+/// Fades a locked site's sign while it lies under the home screen's own buttons (the top bar, the boosts and orders
+/// down the left and the offers down the right), so that the world's words never show through or behind them; it comes
+/// back as the view moves on.
 /// </summary>
 public sealed class SignShade : Component
 {
     /// <summary>The home screen's widgets that stand over the world for good.</summary>
-    public static readonly string[] Covers = [$"Page/{HomeLayout.TopBarName}", $"Page/{HomeLayout.OffersName}"];
+    public static readonly string[] Covers =
+        [$"Page/{HomeLayout.TopBarName}", $"Page/{HomeLayout.TipsName}", $"Page/{HomeLayout.OffersName}"];
 
     private const float FadePerSecond = 6f;
 
@@ -21,27 +23,33 @@ public sealed class SignShade : Component
 
     protected override void LateUpdate()
     {
-        float wanted = IsCovered() ? 0f : 1f;
-        alpha = alpha < wanted ? Math.Min(wanted, alpha + FadePerSecond * Time.Delta) : Math.Max(wanted, alpha - FadePerSecond * Time.Delta);
+        alpha = Fade(alpha, IsCovered() ? 0f : 1f);
         foreach (QuadRenderer part in parts)
             part.Color = part.Color with { A = alpha };
     }
 
-    private bool IsCovered()
+    private bool IsCovered() => Camera.Main is { } camera && UnderHomeButtons(ScreenRectOf(board, camera));
+
+    /// <summary>Whether the rectangle, in screen points, lies under one of the home screen's buttons while it shows.</summary>
+    public static bool UnderHomeButtons(Rect screen)
     {
-        if (Camera.Main is not { } camera || UIManager.Instance.FindUI<HomePanel>() is not { Object.ActiveInHierarchy: true } home)
+        if (UIManager.Instance.FindUI<HomePanel>() is not { Object.ActiveInHierarchy: true } home)
             return false;
 
-        Rect sign = ScreenRectOf(board, camera);
         foreach (string name in Covers)
         {
             if (home.Transform.Find(name) is UiRect { Object.ActiveInHierarchy: true } cover
-                && sign.Intersect(cover.ScreenRect) is { Width: > 0f, Height: > 0f })
+                && screen.Intersect(cover.ScreenRect) is { Width: > 0f, Height: > 0f })
                 return true;
         }
 
         return false;
     }
+
+    /// <summary>One step of a fade towards what is wanted, at the signs' pace.</summary>
+    public static float Fade(float alpha, float wanted) => alpha < wanted
+        ? Math.Min(wanted, alpha + FadePerSecond * Time.Delta)
+        : Math.Max(wanted, alpha - FadePerSecond * Time.Delta);
 
     /// <summary>Where the board stands on the screen.</summary>
     public static Rect ScreenRectOf(SpriteRenderer board, Camera camera)
