@@ -60,7 +60,7 @@ public sealed class LockSignTests : IDisposable
                     continue;
 
                 bool under = shown.Any(part => covers.Any(cover => part.UiRect.ScreenRect.Intersect(cover) is { Width: > 0f, Height: > 0f }));
-                float opacity = shown.Max(Opacity);
+                float opacity = shown.Max(ShownWords.Opacity);
                 if (under)
                 {
                     covered++;
@@ -75,18 +75,5 @@ public sealed class LockSignTests : IDisposable
 
         Assert.True(covered > 0, "No view put anything floating under the home screen's buttons.");
         Assert.True(clear > 0, "Nothing floating was in plain view.");
-    }
-
-    // Its own colour's, faded by every group above it.
-    private static float Opacity(Graphic graphic)
-    {
-        float alpha = graphic.Color.A;
-        for (Transform? at = graphic.Transform; at is not null; at = at.Parent)
-        {
-            if (at.Get<CanvasGroup>() is { Enabled: true } group)
-                alpha *= group.Alpha;
-        }
-
-        return alpha;
     }
 }

@@ -39,8 +39,8 @@ public static class ShownWords
     private static bool Hides(BaseUI panel, Vector2 point) => panel.Object.GetAllInChildren<Image>().Any(picture =>
         picture.Object.ActiveInHierarchy && Opacity(picture) >= Solid && ((UiRect)picture.Transform).ScreenRect.Contains(point));
 
-    // Its own colour's, faded by every group that it lies in.
-    private static float Opacity(Graphic graphic)
+    /// <summary>How much of a graphic shows: its own colour's, faded by every group that it lies in.</summary>
+    public static float Opacity(Graphic graphic)
     {
         float alpha = graphic.Color.A;
         for (Transform? at = graphic.Transform; at is not null; at = at.Parent)
