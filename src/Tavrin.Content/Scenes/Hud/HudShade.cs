@@ -12,6 +12,11 @@ public sealed class HudShade : Component
     /// <summary>In screen heights: no item reaches farther than this from its spot, so one farther from the buttons is clear.</summary>
     private const float Reach = 0.2f;
 
+    // The buttons' rectangles, found once a step for all the items.
+    private static readonly Rect[] Covers = new Rect[SignShade.Covers.Length];
+    private static int coverCount;
+    private static long coversFound = -1;
+
     [Transient] private Graphic[]? parts;
     [Transient] private CanvasGroup? group;
 
@@ -29,13 +34,17 @@ public sealed class HudShade : Component
 
     private bool IsCovered()
     {
-        if (Camera.Main is not { } camera)
+        FindCovers();
+        if (coverCount == 0 || Camera.Main is not { } camera)
             return false;
 
         // Most items stand well away from the edges of the screen: their parts need no measuring.
         Vector2 spot = camera.WorldToScreen(Transform.Position).XY();
         float reach = Screen.Height * Reach;
-        if (!SignShade.UnderHomeButtons(Rect.FromMinMax(spot - new Vector2(reach), spot + new Vector2(reach))))
+        bool near = false;
+        for (int i = 0; i < coverCount && !near; i++)
+            near = Covers[i].Intersect(Rect.FromMinMax(spot - new Vector2(reach), spot + new Vector2(reach))) is { Width: > 0f, Height: > 0f };
+        if (!near)
             return false;
 
         // The box round all of it that shows.
@@ -49,6 +58,33 @@ public sealed class HudShade : Component
             (min, max) = (Vector2.Min(min, shown.Min), Vector2.Max(max, shown.Max));
         }
 
-        return min.X <= max.X && SignShade.UnderHomeButtons(Rect.FromMinMax(min, max));
+        if (min.X > max.X)
+            return false;
+
+        Rect all = Rect.FromMinMax(min, max);
+        for (int i = 0; i < coverCount; i++)
+        {
+            if (Covers[i].Intersect(all) is { Width: > 0f, Height: > 0f })
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void FindCovers()
+    {
+        if (coversFound == Time.Step)
+            return;
+
+        coversFound = Time.Step;
+        coverCount = 0;
+        if (UIManager.Instance.FindUI<HomePanel>() is not { Object.ActiveInHierarchy: true } home)
+            return;
+
+        foreach (string name in SignShade.Covers)
+        {
+            if (home.Transform.Find(name) is UiRect { Object.ActiveInHierarchy: true } cover)
+                Covers[coverCount++] = cover.ScreenRect;
+        }
     }
 }

@@ -13,10 +13,6 @@ public sealed class SignShade : Component
 
     private const float FadePerSecond = 6f;
 
-    private static readonly Rect[] Found = new Rect[Covers.Length];
-    private static int foundCount;
-    private static long foundAt = -1;
-
     public SpriteRenderer board = null!;
     public QuadRenderer[] parts = [];
 
@@ -37,32 +33,17 @@ public sealed class SignShade : Component
     /// <summary>Whether the rectangle, in screen points, lies under one of the home screen's buttons while it shows.</summary>
     public static bool UnderHomeButtons(Rect screen)
     {
-        foreach (Rect cover in HomeButtons())
+        if (UIManager.Instance.FindUI<HomePanel>() is not { Object.ActiveInHierarchy: true } home)
+            return false;
+
+        foreach (string name in Covers)
         {
-            if (screen.Intersect(cover) is { Width: > 0f, Height: > 0f })
+            if (home.Transform.Find(name) is UiRect { Object.ActiveInHierarchy: true } cover
+                && screen.Intersect(cover.ScreenRect) is { Width: > 0f, Height: > 0f })
                 return true;
         }
 
         return false;
-    }
-
-    /// <summary>Where those buttons stand on the screen, found once a step for all that fades; none while the home screen is away.</summary>
-    public static ReadOnlySpan<Rect> HomeButtons()
-    {
-        if (foundAt == Time.Step)
-            return Found.AsSpan(0, foundCount);
-
-        (foundAt, foundCount) = (Time.Step, 0);
-        if (UIManager.Instance.FindUI<HomePanel>() is { Object.ActiveInHierarchy: true } home)
-        {
-            foreach (string name in Covers)
-            {
-                if (home.Transform.Find(name) is UiRect { Object.ActiveInHierarchy: true } cover)
-                    Found[foundCount++] = cover.ScreenRect;
-            }
-        }
-
-        return Found.AsSpan(0, foundCount);
     }
 
     /// <summary>One step of a fade towards what is wanted, at the signs' pace.</summary>
