@@ -10,7 +10,8 @@ namespace Tavrin.Engine;
 /// <summary>
 /// JSON for plain records: their public fields that are not <see cref="TransientAttribute"/> and their other fields
 /// that are <see cref="SavedAttribute"/>, by name and in order. An unset text is written as "" and an unset list as [].
-/// On reading, a member that is absent or null keeps its default, and one that is no field is ignored.
+/// On reading, a member that is absent or null keeps its default, and one that is no field is ignored. The writer
+/// writes no null member, so <see cref="ReadSaved{T}"/> takes one for damage.
 /// </summary>
 public static class Json
 {
@@ -30,13 +31,22 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
+    /// <summary>
+    /// Reads a record that this writer wrote. A member that stands as null is refused, as a number written as a text
+    /// is: read as its default, it would quietly empty a list or a record. An entry of a list may still be null.
+    /// </summary>
     /// <inheritdoc cref="Read{T}"/>
-    public static object Read(string text, Type type)
+    public static T ReadSaved<T>(string text) => (T)Read(text, typeof(T), nullIsDamage: true);
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(string text, Type type) => Read(text, type, nullIsDamage: false);
+
+    private static object Read(string text, Type type, bool nullIsDamage)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
-            return ReadRecord(document.RootElement, type);
+            return ReadRecord(document.RootElement, type, nullIsDamage);
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or ArgumentException)
         {
@@ -94,7 +104,7 @@ public static class Json
         writer.WriteEndObject();
     }
 
-    private static object Read(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    private static object Read(JsonElement json, Type type, bool nullIsDamage) => Type.GetTypeCode(type) switch
     {
         // Only a list's entry gets here as null. It keeps its place, since lists may pair up by position.
         _ when json.ValueKind == JsonValueKind.Null => type == typeof(string) ? "" : Activator.CreateInstance(type, nonPublic: true)!,
@@ -105,19 +115,21 @@ public static class Json
         TypeCode.Int64 => json.TryGetInt64(out long exact) ? exact : long.CreateSaturating(json.GetDouble()),
         TypeCode.Single => (float)Math.Clamp(json.GetDouble(), float.MinValue, float.MaxValue),
         TypeCode.Double => json.GetDouble(),
-        _ => ElementOf(type) is { } element ? ReadList(json, type, element) : ReadRecord(json, type),
+        _ => ElementOf(type) is { } element
+            ? ReadList(json, type, element, nullIsDamage)
+            : ReadRecord(json, type, nullIsDamage),
     };
 
-    private static object ReadList(JsonElement json, Type type, Type element)
+    private static object ReadList(JsonElement json, Type type, Type element, bool nullIsDamage)
     {
         var array = Array.CreateInstance(element, json.GetArrayLength());
         int index = 0;
         foreach (JsonElement item in json.EnumerateArray())
-            array.SetValue(Read(item, element), index++);
+            array.SetValue(Read(item, element, nullIsDamage), index++);
         return type.IsArray ? array : Activator.CreateInstance(type, args: [array])!;
     }
 
-    private static object ReadRecord(JsonElement json, Type type)
+    private static object ReadRecord(JsonElement json, Type type, bool nullIsDamage)
     {
         if (json.ValueKind != JsonValueKind.Object)
             throw new JsonException($"A {type.Name} cannot be read from {json.ValueKind}.");
@@ -125,8 +137,12 @@ public static class Json
         object record = Activator.CreateInstance(type, nonPublic: true)!;
         foreach (FieldInfo field in FieldsOf(type))
         {
-            if (json.TryGetProperty(field.Name, out JsonElement member) && member.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, Read(member, field.FieldType));
+            if (!json.TryGetProperty(field.Name, out JsonElement member))
+                continue;
+            if (member.ValueKind != JsonValueKind.Null)
+                field.SetValue(record, Read(member, field.FieldType, nullIsDamage));
+            else if (nullIsDamage)
+                throw new JsonException($"The {type.Name}'s '{field.Name}' is null.");
         }
 
         (record as IJsonHooks)?.OnAfterLoad();

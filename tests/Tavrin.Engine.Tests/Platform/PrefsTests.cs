@@ -144,6 +144,70 @@ public sealed class PrefsTests : WorldTest
         Assert.Contains("\"gold\": 5", File.ReadAllText(SaveFile));
     }
 
+    [Fact]
+    public void AFolderInThePlaceOfTheFileIsDamage_TheBackupLoadsAndSavingFailsUntilItIsGone()
+    {
+        Play(1);
+        Play(2, 3);
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+
+        var store = new FilePrefsStore(folder, retryDelay: TimeSpan.FromMilliseconds(10));
+        Restart(store);
+        ExpectError("a backup was loaded");
+        Assert.Equal(2, Prefs.GetInt(Key));
+        Prefs.SetInt(Key, 7);
+        StepUntil(() => store.IsFailing);
+        ExpectError("Could not write");
+
+        Directory.Delete(SaveFile);
+        StepUntil(() => !store.IsFailing);
+        Restart();
+        Assert.Equal(7, Prefs.GetInt(Key));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameBegunOnlyBecauseTheSaveCouldNotBeReadReplacesNoBackup(bool fileIsAFolder)
+    {
+        Play(1);
+        Play(2, 3);
+        File.Delete(SaveFile);
+        if (fileIsAFolder)
+            Directory.CreateDirectory(SaveFile);
+        else
+            File.WriteAllText(SaveFile, "?");
+        File.WriteAllText(Path.Combine(folder, FilePrefsStore.PreviousFileName), "?previous");
+        File.WriteAllText(Path.Combine(folder, FilePrefsStore.StartFileName), "?start");
+
+        Restart();
+        ExpectError("no backup is readable");
+        if (fileIsAFolder)
+            Directory.Delete(SaveFile);
+        for (int run = 0; run < 3; run++)
+            Play(10 + run, 20 + run);
+
+        string[] kept = [.. Directory.GetFiles(folder, "prefs.damaged-*.json").Select(File.ReadAllText)];
+        Assert.Contains("?previous", kept);
+        Assert.Contains("?start", kept);
+        Restart();
+        Assert.Equal(22, Prefs.GetInt(Key));
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeWrittenNeitherFailsTheSaveNorStopsTheOtherBackup()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, FilePrefsStore.PreviousFileName));
+        Play(1);
+        FilePrefsStore store = Play(2, 3);
+
+        Assert.False(store.IsFailing);
+        Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine(folder, FilePrefsStore.StartFileName)));
+        Restart();
+        Assert.Equal(3, Prefs.GetInt(Key));
+    }
+
     private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

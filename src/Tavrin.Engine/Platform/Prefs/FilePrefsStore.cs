@@ -17,6 +17,12 @@ public sealed class FilePrefsStore : IPrefsStore
     private PrefsSnapshot? previous;
     private PrefsSnapshot? unwrittenStart;
 
+    // Set when a new game began only because nothing could be read, and the backups could not be set aside.
+    private bool backupsHeld;
+
+    // Those that failed last time, so that a spell of failures is logged once; written on the writer's thread.
+    private readonly HashSet<string> failingBackups = [];
+
     public FilePrefsStore(string folder, TimeSpan? retryDelay = null)
     {
         this.folder = folder;
@@ -31,7 +37,11 @@ public sealed class FilePrefsStore : IPrefsStore
     {
         Backups = [.. new[] { Read(PreviousFileName), Read(StartFileName) }.OfType<PrefsSnapshot>()];
         previous = unwrittenStart = Read(FileName);
-        return File.Exists(PathOf(FileName)) ? previous : PrefsSnapshot.Empty;
+
+        // Whatever stands in the file's place, even a folder, is a save that cannot be read: only nothing at all
+        // is a first run.
+        string path = PathOf(FileName);
+        return File.Exists(path) || Directory.Exists(path) ? previous : PrefsSnapshot.Empty;
     }
 
     public void Save(PrefsSnapshot snapshot) => writer.Submit(snapshot);
@@ -41,7 +51,17 @@ public sealed class FilePrefsStore : IPrefsStore
     public void ReplaceDamaged(PrefsSnapshot replacement)
     {
         writer.Flush();
-        SetAside();
+        SetAside(FileName);
+
+        // A game begun only because nothing could be read must not take the place of a backup that a later build
+        // might read, now or in a later run.
+        if (replacement == PrefsSnapshot.Empty)
+        {
+            backupsHeld = !new[] { PreviousFileName, StartFileName }
+                .Where(name => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name)))
+                .Aggregate(true, (kept, name) => SetAside(name) && kept);
+        }
+
         previous = unwrittenStart = replacement == PrefsSnapshot.Empty ? null : replacement;
         Save(replacement);
     }
@@ -64,24 +84,48 @@ public sealed class FilePrefsStore : IPrefsStore
     {
         Directory.CreateDirectory(folder);
         DurableFile.Replace(PathOf(FileName), snapshot.ToJson());
+
+        // The game is saved once the file is; a backup that cannot be written is only logged.
         if (previous is not null)
-            DurableFile.Replace(PathOf(PreviousFileName), previous.ToJson());
-        if (unwrittenStart is not null)
-            DurableFile.Replace(PathOf(StartFileName), unwrittenStart.ToJson());
-        (previous, unwrittenStart) = (snapshot, null);
+            WriteBackup(PreviousFileName, previous);
+        if (unwrittenStart is not null && WriteBackup(StartFileName, unwrittenStart))
+            unwrittenStart = null;
+        previous = snapshot;
     }
 
-    private void SetAside()
+    private bool WriteBackup(string name, PrefsSnapshot snapshot)
     {
-        string path = PathOf(FileName);
+        if (backupsHeld)
+            return false;
+
+        try
+        {
+            DurableFile.Replace(PathOf(name), snapshot.ToJson());
+            if (failingBackups.Remove(name))
+                Log.Info($"The backup {name} is being written again.");
+            return true;
+        }
+        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        {
+            if (failingBackups.Add(name))
+                Log.Warning($"Could not write the backup {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a copy of a file that will not be read, under a name that nothing writes; false if it cannot.</summary>
+    private bool SetAside(string name)
+    {
+        string path = PathOf(name);
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => PathOf($"prefs.damaged-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
+            .First(candidate => !File.Exists(candidate) && !Directory.Exists(candidate));
 
         // A copy is best: were the game killed with the file moved away, the next run would look like a first one.
         // A move still works where the disk is full or the file cannot be opened.
         bool kept = Succeeds(() => File.Copy(path, aside)) || Succeeds(() => File.Move(path, aside, overwrite: true));
-        Log.Warning(kept ? $"The damaged file is kept as {aside}." : $"The damaged {path} could not be set aside.");
+        Log.Warning(kept ? $"The damaged {name} is kept as {aside}." : $"The damaged {path} could not be set aside.");
+        return kept;
     }
 
     private static bool Succeeds(Action fileOperation)

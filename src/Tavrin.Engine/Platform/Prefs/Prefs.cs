@@ -16,6 +16,9 @@ public static class Prefs
 
     public static bool Has(string key) => current[key] is not null;
 
+    /// <summary>Whether one of the backups that the run could read holds the key.</summary>
+    public static bool InABackup(string key) => store.Backups.Any(backup => backup[key] is not null);
+
     /// <summary>Whether the preferences could not be stored the last time they were tried; writing goes on trying.</summary>
     public static bool IsFailing => store.IsFailing;
 

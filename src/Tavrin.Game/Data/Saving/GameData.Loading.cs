@@ -9,7 +9,7 @@ public sealed partial class GameData
     {
         // With no readable backup the preferences are left empty, and reading those gives a new player.
         if (!TryReadRecords() && !Prefs.FallBack(TryReadRecords))
-            ReadRecords();
+            ReadRecords(mayBeNew: true);
 
         DropWhatTheTablesLack();
         HoldLevelsToTables();
@@ -45,11 +45,13 @@ public sealed partial class GameData
 
     // Every attempt replaces all eight, so the records of two saves never mix. Every save writes all eight, so one
     // that has some and lacks others has lost them, and a fresh record in the place of one would hand out the gifts
-    // of a new player again.
-    private void ReadRecords()
+    // of a new player again. One that has none is a new player's, unless a backup holds a game: then it has lost all.
+    private void ReadRecords(bool mayBeNew = false)
     {
         datas.Clear();
         isPartOfASave = RecordTypes.Any(type => Prefs.Has(KeyOf(type)));
+        if (!isPartOfASave && !mayBeNew && RecordTypes.Any(type => Prefs.InABackup(KeyOf(type))))
+            throw new JsonException("The saved game holds none of its records, though a backup holds a game.");
         appData = ReadRecord<AppData>();
         commonData = ReadRecord<CommonData>();
         communityData = ReadRecord<CommunityData>();
@@ -69,7 +71,7 @@ public sealed partial class GameData
 
         try
         {
-            T record = Prefs.Has(key) ? Json.Read<T>(Prefs.GetString(key)) : new T();
+            T record = Prefs.Has(key) ? Json.ReadSaved<T>(Prefs.GetString(key)) : new T();
             datas.Add((key, record));
             return record;
         }

@@ -24,6 +24,18 @@ public sealed class DamagedSaveTests : SaveTest
         Encoding.UTF8.GetString(SaveOf(("CommonData", """
             {"items":{"keys":[2,1],"values":[{"id":1,"num":133000}]}}
             """)).ToJson()),
+
+        // A null where a list or a record stands: read as empty, it would take the gold or the missions away.
+        Encoding.UTF8.GetString(SaveOf(("CommonData", """{"exp":3,"items":null}""")).ToJson()),
+        Encoding.UTF8.GetString(SaveOf(("CommonData", """{"exp":3,"taskDatas":null}""")).ToJson()),
+        Encoding.UTF8.GetString(SaveOf(("CommunityData", """{"area":null}""")).ToJson()),
+        Encoding.UTF8.GetString(SaveOf(("SerializationFactoryData", """
+            {"cmpDatas":[{"id":2,"passMaterials":null}]}
+            """)).ToJson()),
+
+        // A file that holds none of the records, while the backups hold a game, has lost them all.
+        "{}",
+        """{"UiVolume":0.5,"EffectVolume":0.5,"BackgroundVolume":0}""",
     ];
 
     public override void Dispose()
@@ -81,6 +93,18 @@ public sealed class DamagedSaveTests : SaveTest
         Assert.Equal((0, 8), (Data.exp, Data.datas.Count));
         Assert.True(File.Exists(PathOf("prefs.damaged-1.json")));
         ExpectError("no backup is readable");
+    }
+
+    [Fact]
+    public void AFileOfNoRecordsIsANewPlayersWhileNoBackupHoldsAGame()
+    {
+        File.WriteAllText(PathOf(FilePrefsStore.FileName), """{"UiVolume":0.5}""");
+        File.WriteAllText(PathOf(FilePrefsStore.PreviousFileName), """{"UiVolume":0.2}""");
+
+        Restart(new FilePrefsStore(folder));
+
+        Assert.Equal((0, 0.5f), (Data.exp, Prefs.GetFloat("UiVolume")));
+        Assert.False(File.Exists(PathOf("prefs.damaged-1.json")));
     }
 
     private static string Without(string record, PrefsSnapshot save)

@@ -93,12 +93,12 @@ public sealed class SaveFormatTests : SaveTest
     }
 
     [Fact]
-    public void NullAbsentAndUnknownMembersLoadAsDefaults()
+    public void AbsentAndUnknownMembersLoadAsDefaults()
     {
         StartOn(
-            ("CommonData", """{"exp":9,"items":null,"guideIdx":null,"hats":[1]}"""),
+            ("CommonData", """{"exp":9,"hats":[1]}"""),
             ("SerializationFactoryData", """
-                {"trashPoolDatas":[{"id":1}],"cmpDatas":[{"id":2,"passMaterials":null}]}
+                {"trashPoolDatas":[{"id":1}],"cmpDatas":[{"id":2}]}
                 """));
 
         Assert.Equal((9, 1, -1, 0, 80), (Data.exp, Data.level, Data.GetGuideIndex(), Data.gold, Data.oil));
