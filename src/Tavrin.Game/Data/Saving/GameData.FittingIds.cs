@@ -13,9 +13,26 @@ public sealed partial class GameData
     private void DropWhatTheTablesLack()
     {
         commonData.guideIdx = Math.Max(commonData.guideIdx, NoGuide);
+        FitMissionIndex();
         DropUnknownRecords();
         DropUnknownOrders();
         DropUnknownTrash();
+    }
+
+    /// <summary>
+    /// The chain holds a mission for each row, and the index is its length once the last is claimed. Every claim
+    /// moves the index on by one, so one outside the chain goes to the number of the chain's missions claimed.
+    /// </summary>
+    private void FitMissionIndex()
+    {
+        // 0 is always in the chain, and a new player's index reads no table.
+        ref int index = ref commonData.currentTaskIndex;
+        if (index == 0 || (index > 0 && index <= Tables.GetConfigSize<TaskConfig>()))
+            return;
+
+        // The chain keeps the first record of a mission, and only while the table has it.
+        index = (commonData.taskDatas ?? []).DistinctBy(mission => mission.id)
+            .Count(mission => mission.completeNum > 0 && Tables.GetConfig<TaskConfig>(mission.id) is not null);
     }
 
     // A record of a facility, area, machine, district or worker that the tables lack has nothing to show or run.

@@ -13,6 +13,7 @@ public sealed partial class GameData
 
         DropWhatTheTablesLack();
         HoldLevelsToTables();
+        RaiseCountsBelowZero();
         RestorePassedMaterials();
         Log.Info(datas.Any(record => Prefs.Has(record.key))
             ? $"Loaded the saved game: level {commonData.level}, {GetValue(GameClock.PlayedKey, GameClock.PlayedId, 0)} s played."

@@ -58,8 +58,12 @@ public sealed partial class GoodsTruck
             ByFactory(NavgationType.GoodsTruckPaperToWasteFactory, NavgationType.GoodsTruckPlasticToWasteFactory));
     }
 
-    /// <summary>Waits for the incineration pit's bay, and takes it.</summary>
-    public IEnumerator CheckTrashBurnPool() => TakeBayWhenFree(WastePlant?.BurnHelp.TrashBurnPool.GetGarage());
+    /// <summary>
+    /// Waits for the incineration pit's bay, and takes it, if the truck is the waste plant's; a truck of another
+    /// factory has no load for the pit and ends at once.
+    /// </summary>
+    public IEnumerator CheckTrashBurnPool() =>
+        TakeBayWhenFree((Factory as WasteRecyclingFactory)?.Configuration.BurnHelp.TrashBurnPool.GetGarage());
 
     private NavgationType ByFactory(NavgationType paper, NavgationType plastic) => Factory?.factoryType switch
     {

@@ -163,6 +163,43 @@ public sealed class SaveFormatTests : SaveTest
     }
 
     [Fact]
+    public void CountsBelowZeroAreRaisedToIt()
+    {
+        StartOn(
+            ("CommonData", """
+                {"items":{"keys":[1,2],"values":[{"id":1,"num":7},{"id":2,"num":-50}]},
+                "offlineItems":{"keys":[1,2],"values":[{"id":1,"num":-9},{"id":2,"num":450}]}}
+                """),
+            ("TempData", """{"infos":[{"type":"GameClock","id":1,"vlaue":-2147483648}]}"""));
+
+        Assert.Equal((7, 0), (Data.gold, Data.diamond));
+        Assert.Equal((0, 450), (Data.GetOfflineItemNum(ItemId.Gold), Data.GetOfflineItemNum(ItemId.Diamond)));
+        Assert.Equal(0, GameClock.Instance.gameOnlineTime);
+    }
+
+    /// <summary>
+    /// The chain holds the three missions of the table, and its index is 3 once the last is claimed. Each claim moves
+    /// the index on by one, so one outside the chain goes to the number claimed; a saved mission counts once, and only
+    /// while the table has it.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, "1,2", 2)]
+    [InlineData(int.MinValue, "", 0)]
+    [InlineData(4, "1", 1)]
+    [InlineData(int.MaxValue, "1,2,3", 3)]
+    [InlineData(-5, "1,1,99", 1)]
+    [InlineData(3, "1,2,3", 3)]
+    [InlineData(2, "1", 2)]
+    public void AMissionIndexOutsideTheChainGoesToTheFirstMissionUnclaimed(int index, string claimed, int fitted)
+    {
+        string missions = string.Join(',', claimed.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => $$"""{"id":{{id}},"task_count":1,"completeNum":1}"""));
+        StartOn(("CommonData", $$"""{"taskDatas":[{{missions}}],"currentTaskIndex":{{index}}}"""));
+
+        Assert.Equal(fitted, Data.GetCurrentTaskIndex());
+    }
+
+    [Fact]
     public void TheCloudTextHoldsEachLocalSaveOnce()
     {
         StartOn(Played);

@@ -11,6 +11,7 @@ public abstract class SaveTest : WorldTest
         .AddTable<GameLevelConfig>("id\n1\n2\n3\n4\n5")
         .AddTable<OffLineAwardConfig>("id")
         .AddTable<ResearchConfig>("id\n1\n2\n3\n4")
+        .AddTable<TaskConfig>("id\n1\n2\n3")
         .AddTable<BuildingPhaseConfig>(Group(rows: 3))
         .AddTable<FactoryConfig>("id,unlock_phase\n20000000,1")
         .AddTable<AreaConfig>("id,levels\n10200000,1")

@@ -75,6 +75,30 @@ public sealed class GoodsTruckTests : IDisposable
         Assert.Equal((0, Store.Stacker.MaxBoxesCount), (Truck.currLoad, Delivered));
     }
 
+    /// <summary>Only a truck of the waste plant tips into the incineration pit, so a goods truck leaves its bay alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGoodsTruckNeitherWaitsForNorTakesTheIncinerationPitsBay(bool bayIsHeld)
+    {
+        Garage bay = BurnHelp.Of(FactoryType.WasteRecycling)!.TrashBurnPool.GetGarage();
+        Vehicle? holder = bayIsHeld
+            ? Driver.Find<GoodsTruckParkingSpace>(space => space.FactoryType != customer).Truck
+            : null;
+        if (holder is not null)
+            bay.OccupyGarage(holder);
+        GoodsTruck truck = Truck;
+        Garage own = truck.Garage!;
+
+        Routine check = truck.StartRoutine(truck.CheckTrashBurnPool());
+        Assert.True(check.IsDone);
+        driver.Step(2);
+
+        Assert.Same(holder, bay.OccupiedVehicle);
+        Assert.Same(own, truck.Garage);
+        Assert.Same(truck, own.OccupiedVehicle);
+    }
+
     [Fact]
     public void ANewModelWaitsUntilTheLoadIsDelivered_AndThenStandsInTheBay()
     {
