@@ -11,7 +11,7 @@ namespace Tavrin.Engine;
 /// JSON for plain records: their public fields that are not <see cref="TransientAttribute"/> and their other fields
 /// that are <see cref="SavedAttribute"/>, by name and in order. An unset text is written as "" and an unset list as [].
 /// On reading, a member that is absent or null keeps its default, and one that is no field is ignored. The writer
-/// writes no null member, so <see cref="ReadSaved{T}"/> takes one for damage.
+/// writes no null member, so <see cref="ReadSaved{T}"/> takes a list or a record that stands as null for damage.
 /// </summary>
 public static class Json
 {
@@ -32,8 +32,9 @@ public static class Json
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
     /// <summary>
-    /// Reads a record that this writer wrote. A member that stands as null is refused, as a number written as a text
-    /// is: read as its default, it would quietly empty a list or a record. An entry of a list may still be null.
+    /// Reads a record that this writer wrote. A list or a record that stands as null is refused, as a number written as
+    /// a text is: read as its default, it would quietly empty the gold or the missions. An entry of a list may still be
+    /// null, and so may a text or a number.
     /// </summary>
     /// <inheritdoc cref="Read{T}"/>
     public static T ReadSaved<T>(string text) => (T)Read(text, typeof(T), nullIsDamage: true);
@@ -141,8 +142,8 @@ public static class Json
                 continue;
             if (member.ValueKind != JsonValueKind.Null)
                 field.SetValue(record, Read(member, field.FieldType, nullIsDamage));
-            else if (nullIsDamage)
-                throw new JsonException($"The {type.Name}'s '{field.Name}' is null.");
+            else if (nullIsDamage && Type.GetTypeCode(field.FieldType) == TypeCode.Object)
+                throw new JsonException($"The {type.Name}'s '{field.Name}' is null where a list or a record stands.");
         }
 
         (record as IJsonHooks)?.OnAfterLoad();

@@ -21,7 +21,7 @@ public sealed class EditedSaveTests
             {"factoryUnlockMark":[66666666,0,-1],"factoryDatas":[{"id":10200600,"level":-2},{"id":55555555,"level":99999},null],
             "areaDatas":[{"id":77777777,"unlock":true,"level":5},null],"phaseDatas":[{"buildingId":88888888,"phaseIdx":3}],
             "cmpDataMap":{"keys":[99999999,10200600],"values":[{"id":99999999,"passCount":-5},null]},
-            "trashPoolDatas":[{"id":1,"trashes":null},null],"burnGold":-1e15}
+            "trashPoolDatas":[{"id":1},null],"burnGold":-1e15}
             """, "55555555" },
         { "SerializationFactoryData", """
             {"trashPoolDatas":[{"id":10200200,"trashes":[{"trashId":1,"current":300},{"trashId":777,"current":500}]}],
