@@ -9,7 +9,7 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public void Write(string name, string text) => DurableFile.Replace(PathOf(name), Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds to a file in the folder; a link at its name is removed, and a new file begun in its place.</summary>
+    /// <summary>Adds to a file; a link at its name is removed, and a new file begun in its place.</summary>
     public long Append(string name, string text)
     {
         string path = PathOf(name);

@@ -8,7 +8,7 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(path, recursive: true);
 
-    /// <param name="before">What stands at <c>lock</c> as the first copy starts: a file left by an older build, or a folder.</param>
+    /// <param name="before">What stands at <c>lock</c> as the first copy starts: an old file, or a folder.</param>
     /// <param name="during">What becomes of <c>lock</c> while the first copy runs.</param>
     [UnixTheory]
     [InlineData(null, null)]

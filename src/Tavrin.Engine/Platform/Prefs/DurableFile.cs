@@ -17,8 +17,8 @@ public static class DurableFile
     {
         string temporary = path + ".tmp";
 
-        // Deleting a link removes the link, not what it points to. Made anew, the file fails on anything that stands at its
-        // name by then, a link too, rather than writing through it.
+        // Deleting a link removes the link, not what it points to. Made anew, the file fails on anything that stands
+        // at its name by then, a link too, rather than writing through it.
         File.Delete(temporary);
         using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
