@@ -9,9 +9,14 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public void Write(string name, string text) => DurableFile.Replace(PathOf(name), Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Adds to a file; a link at its name is removed, and a new file begun in its place.</summary>
     public long Append(string name, string text)
     {
-        using var file = new FileStream(PathOf(name), FileMode.Append, FileAccess.Write, FileShare.Read);
+        string path = PathOf(name);
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
         file.Write(Encoding.UTF8.GetBytes(text));
         return file.Position;
     }

@@ -9,10 +9,18 @@ public static class DurableFile
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Writes a temporary file beside the path and renames it over the path. Neither is written through a link: the
+    /// rename takes the place of a link at the path, and one at the temporary name is removed and never followed.
+    /// </summary>
     public static void Replace(string path, byte[] content)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+        // Deleting a link removes the link, not what it points to. Made anew, the file fails on anything that stands
+        // at its name by then, a link too, rather than writing through it.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
