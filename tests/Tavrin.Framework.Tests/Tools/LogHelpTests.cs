@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrin.Framework.Tests;
 
 public class LogHelpTests : WorldTest
@@ -53,6 +55,34 @@ public class LogHelpTests : WorldTest
         Assert.Equal(["fine", "jammed"], Lines);
         DoubleClick();
         Assert.Empty(Shown);
+    }
+
+    /// <summary>Links at the names that a save in the next seconds would take, to a file outside the folder.</summary>
+    [UnixTheory]
+    [InlineData(10)]
+    public void ASavedLogIsWrittenInTheFolderAndNotThroughALink(int seconds)
+    {
+        string outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid():N}.txt");
+        File.WriteAllText(outside, "kept");
+        try
+        {
+            DateTime now = Clock.UtcNow.ToLocalTime();
+            for (int second = 0; second <= seconds; second++)
+            {
+                string stamp = now.AddSeconds(second).ToString("MMddHHmmss", CultureInfo.InvariantCulture);
+                File.CreateSymbolicLink(Path.Combine(folder.FullName, $"log_{stamp}.txt"), outside);
+            }
+
+            Tap("保存");
+
+            Assert.Equal("kept", File.ReadAllText(outside));
+            FileInfo saved = Assert.Single(folder.GetFiles("log_*.txt"), file => file.LinkTarget is null);
+            Assert.StartsWith("fine\n", File.ReadAllText(saved.FullName));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     [Fact]

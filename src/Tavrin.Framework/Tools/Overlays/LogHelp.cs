@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tavrin.Framework;
 
@@ -63,6 +64,6 @@ public sealed partial class LogHelp : Component
             return;
 
         string stamp = Clock.UtcNow.ToLocalTime().ToString("MMddHHmmss", CultureInfo.InvariantCulture);
-        File.WriteAllText(Path.Combine(App.DataFolder, $"log_{stamp}.txt"), text);
+        DurableFile.Replace(Path.Combine(App.DataFolder, $"log_{stamp}.txt"), Encoding.UTF8.GetBytes(text));
     }
 }
