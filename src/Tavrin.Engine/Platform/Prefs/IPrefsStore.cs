@@ -18,6 +18,9 @@ public interface IPrefsStore
     /// <summary>Waits until the latest <see cref="Save"/> is safe, or has failed once more.</summary>
     void Flush();
 
-    /// <summary>Keeps what is saved apart, as damaged, and saves a replacement as if the run had begun with it.</summary>
+    /// <summary>
+    /// Keeps what is saved apart, as damaged, and saves a replacement as if the run had begun with it. An empty
+    /// replacement, a new game begun because nothing could be read, takes the place of no backup.
+    /// </summary>
     void ReplaceDamaged(PrefsSnapshot replacement);
 }
