@@ -40,8 +40,7 @@ public sealed class FilePrefsStore : IPrefsStore
 
         // Whatever stands in the file's place, even a folder, is a save that cannot be read: only nothing at all
         // is a first run.
-        string path = PathOf(FileName);
-        return File.Exists(path) || Directory.Exists(path) ? previous : PrefsSnapshot.Empty;
+        return Path.Exists(PathOf(FileName)) ? previous : PrefsSnapshot.Empty;
     }
 
     public void Save(PrefsSnapshot snapshot) => writer.Submit(snapshot);
@@ -57,9 +56,8 @@ public sealed class FilePrefsStore : IPrefsStore
         // might read, now or in a later run.
         if (replacement == PrefsSnapshot.Empty)
         {
-            backupsHeld = !new[] { PreviousFileName, StartFileName }
-                .Where(name => File.Exists(PathOf(name)) || Directory.Exists(PathOf(name)))
-                .Aggregate(true, (kept, name) => SetAside(name) && kept);
+            foreach (string backup in new[] { PreviousFileName, StartFileName }.Where(name => Path.Exists(PathOf(name))))
+                backupsHeld |= !SetAside(backup);
         }
 
         previous = unwrittenStart = replacement == PrefsSnapshot.Empty ? null : replacement;
@@ -119,7 +117,7 @@ public sealed class FilePrefsStore : IPrefsStore
         string path = PathOf(name);
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => PathOf($"prefs.damaged-{number}.json"))
-            .First(candidate => !File.Exists(candidate) && !Directory.Exists(candidate));
+            .First(candidate => !Path.Exists(candidate));
 
         // A copy is best: were the game killed with the file moved away, the next run would look like a first one.
         // A move still works where the disk is full or the file cannot be opened.
