@@ -18,8 +18,11 @@ internal static class DesktopHost
         {
             using var signals = new QuitSignals();
             using var folder = new DataFolder(dataPath);
-            Play(folder, server, debug, signals);
-            return 0;
+            if (Play(folder, server, debug, signals) is not { } unsaved)
+                return 0;
+
+            Console.Error.WriteLine($"{App.Name} could not save the game as it quit: {unsaved}");
+            return 1;
         }
         catch (Exception exception) when (exception is StartupException or GraphicsUnavailableException)
         {
@@ -28,14 +31,16 @@ internal static class DesktopHost
         }
     }
 
-    private static void Play(DataFolder folder, string? server, bool debug, QuitSignals signals)
+    /// <returns>Why the game could not be saved as it quit, if it could not.</returns>
+    private static string? Play(DataFolder folder, string? server, bool debug, QuitSignals signals)
     {
         using var services = new ThreadDispatcher();
+        var store = new FilePrefsStore(folder.Location);
         WorldSetup setup = GameContent.CreateSetup() with
         {
             Clock = new SystemClock(),
             Seed = Random.Shared.Next(),
-            Store = new FilePrefsStore(folder.Location),
+            Store = store,
             Bridge = GameContent.CreateSdk(new FolderStorage(folder.Location), services),
             Device = new SdlDevice(),
             DataFolder = folder.Location,
@@ -64,6 +69,7 @@ internal static class DesktopHost
         }
 
         Log.Info("Stopped.");
+        return store.Failure;
     }
 
     private static void Loop(GlWindow window, SceneRenderer renderer, EventPump events, QuitSignals signals)

@@ -10,23 +10,35 @@ public static class World
     /// <summary>Set while <see cref="Stop"/> tears the scenes down.</summary>
     public static bool IsStopping { get; private set; }
 
-    /// <summary>Starts an empty world; the host then loads its first scene.</summary>
+    /// <summary>
+    /// Starts an empty world; the host then loads its first scene. One that fails to start is cleared away, as if it
+    /// had never begun, and <see cref="Stop"/> then has nothing to do.
+    /// </summary>
     public static void Start(WorldSetup setup)
     {
         if (IsRunning)
             throw new InvalidOperationException("A world is running already.");
 
         IsRunning = true;
-        MainThread.Claim();
-        Clock.Use(setup.Clock);
-        Rng.Seed(setup.Seed);
-        App.Use(setup);
-        Prefs.Use(setup.Store);
-        Http.Use(setup.Transport);
-        Bridge.Use(setup.Bridge);
-        Fonts.Use(setup.Fonts);
-        Resources.Use(setup.Catalog);
-        Scenes.Begin();
+        try
+        {
+            MainThread.Claim();
+            Clock.Use(setup.Clock);
+            Rng.Seed(setup.Seed);
+            App.Use(setup);
+            Prefs.Use(setup.Store);
+            Http.Use(setup.Transport);
+            Bridge.Use(setup.Bridge);
+            Fonts.Use(setup.Fonts);
+            Resources.Use(setup.Catalog);
+            Scenes.Begin();
+        }
+        catch
+        {
+            Reset();
+            IsRunning = false;
+            throw;
+        }
     }
 
     /// <summary>Advances everything by <see cref="Time.Delta"/>.</summary>
@@ -60,12 +72,16 @@ public static class World
         RoutineRunner.StopAll();
         MainThread.RunPosted();
         Prefs.Close();
-
-        // By index: a reset may be the first to touch a class that then registers its own.
-        for (int i = 0; i < Resets.Count; i++)
-            Resets[i]();
+        Reset();
         IsStopping = false;
         IsRunning = false;
+    }
+
+    // By index: a reset may be the first to touch a class that then registers its own.
+    private static void Reset()
+    {
+        for (int i = 0; i < Resets.Count; i++)
+            Resets[i]();
     }
 
     /// <summary>

@@ -11,6 +11,9 @@ internal static class InstallSettings
     private const string FileName = "settings.json";
     private const string VariablePrefix = "TAVRIN_";
 
+    // A few names and texts; a file past this is not one of them.
+    private const int MostBytes = 1 << 20;
+
     public static Dictionary<string, string> Read(string dataFolder)
     {
         var settings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -33,7 +36,7 @@ internal static class InstallSettings
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadText(path, MostBytes) ?? "{}") ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -108,6 +108,43 @@ public sealed class PrefsTests : WorldTest
         Assert.Equal(expected, Prefs.GetInt(Key));
     }
 
+    // Neither blocks the start nor fills the memory: the save counts as damaged, and a backup as unreadable.
+    [UnixTheory]
+    [InlineData(FilePrefsStore.FileName, "pipe", 2)]
+    [InlineData(FilePrefsStore.FileName, "zero", 2)]
+    [InlineData(FilePrefsStore.FileName, "sparse", 2)]
+    [InlineData(FilePrefsStore.PreviousFileName, "pipe", 3)]
+    [InlineData(FilePrefsStore.PreviousFileName, "zero", 3)]
+    [InlineData(FilePrefsStore.PreviousFileName, "sparse", 3)]
+    [InlineData(FilePrefsStore.StartFileName, "pipe", 3)]
+    public void NoFileOrAHugeOneAtASavesNameIsReadAsUnreadable(string name, string what, int expected)
+    {
+        Play(1);
+        Play(2, 3);
+        File.Delete(Path.Combine(folder, name));
+        OddFiles.Plant(Path.Combine(folder, name), what);
+
+        OddFiles.Within(() =>
+        {
+            Restart();
+            return true;
+        });
+        Assert.Equal(expected, Prefs.GetInt(Key));
+        if (name != FilePrefsStore.FileName)
+            return;
+
+        // Such a thing cannot be copied, so it is moved aside; the backup's game then stands in its place at once.
+        ExpectError("a backup was loaded");
+        Assert.Contains("\"gold\": 2", File.ReadAllText(SaveFile));
+        var aside = new FileInfo(Path.Combine(folder, "prefs.damaged-1.json"));
+        Assert.True(what switch
+        {
+            "zero" => aside.LinkTarget == "/dev/zero",
+            "sparse" => aside.Length == 3L << 30,
+            _ => aside.Exists,
+        });
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(2, 1)]
@@ -206,6 +243,32 @@ public sealed class PrefsTests : WorldTest
         Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine(folder, FilePrefsStore.StartFileName)));
         Restart();
         Assert.Equal(3, Prefs.GetInt(Key));
+    }
+
+    [Fact]
+    public void AWorldThatFailsToStartIsClearedAwaySoThatItsOwnErrorIsTheOneThatShows()
+    {
+        World.Stop();
+        var failure = new InsufficientMemoryException("the save filled the memory");
+        Assert.Same(failure, Assert.ThrowsAny<Exception>(() => World.Start(new WorldSetup { Store = new FailingStore(failure) })));
+
+        Assert.False(World.IsRunning);
+        World.Stop();
+        Restart(new MemoryPrefsStore());
+        Step();
+    }
+
+    private sealed class FailingStore(Exception failure) : IPrefsStore
+    {
+        public IReadOnlyList<PrefsSnapshot> Backups => [];
+
+        public PrefsSnapshot Load() => throw failure;
+
+        public void Save(PrefsSnapshot snapshot) => throw failure;
+
+        public void Flush() => throw failure;
+
+        public void ReplaceDamaged(PrefsSnapshot replacement) => throw failure;
     }
 
     private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(

@@ -8,10 +8,13 @@ internal sealed class BackgroundWriter<T>(string target, Action<T> write, TimeSp
     private T? pending;
     private Thread? thread;
     private bool lastTry;
-    private volatile bool failing;
+    private volatile string? failure;
 
     /// <summary>Whether the last write failed; it holds until one works.</summary>
-    public bool IsFailing => failing;
+    public bool IsFailing => failure is not null;
+
+    /// <summary>Why the last write failed, while <see cref="IsFailing"/>.</summary>
+    public string? Failure => failure;
 
     public void Submit(T value)
     {
@@ -72,19 +75,19 @@ internal sealed class BackgroundWriter<T>(string target, Action<T> write, TimeSp
         try
         {
             write(value);
-            if (failing)
+            if (IsFailing)
                 Log.Info($"{target} is being written again.");
-            failing = false;
+            failure = null;
         }
         catch (Exception exception)
         {
             // One entry for a whole spell of failures, or a full disk would flood the log. Whatever the fault, the
             // thread lives on: the next value may be writable.
-            if (!failing || isLastTry)
+            if (!IsFailing || isLastTry)
                 Log.Error($"Could not write {target}{(isLastTry ? "" : ", will try again")}: {exception.Message}");
-            failing = true;
+            failure = exception.Message;
         }
 
-        return !failing;
+        return !IsFailing;
     }
 }

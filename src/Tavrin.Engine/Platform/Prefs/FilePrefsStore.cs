@@ -10,6 +10,12 @@ public sealed class FilePrefsStore : IPrefsStore
     public const string PreviousFileName = "prefs.previous.json";
     public const string StartFileName = "prefs.start.json";
 
+    /// <summary>
+    /// The most that a save may hold: hundreds of times a whole game's, so that a file past it is damage, which is set
+    /// aside unread rather than filling the memory.
+    /// </summary>
+    public const int MostBytes = 256 << 20;
+
     private readonly string folder;
     private readonly BackgroundWriter<PrefsSnapshot> writer;
 
@@ -33,6 +39,9 @@ public sealed class FilePrefsStore : IPrefsStore
 
     public bool IsFailing => writer.IsFailing;
 
+    /// <summary>Why what was saved last could not be written, while <see cref="IsFailing"/>.</summary>
+    public string? Failure => writer.Failure;
+
     public PrefsSnapshot? Load()
     {
         Backups = [.. new[] { Read(PreviousFileName), Read(StartFileName) }.OfType<PrefsSnapshot>()];
@@ -50,14 +59,18 @@ public sealed class FilePrefsStore : IPrefsStore
     public void ReplaceDamaged(PrefsSnapshot replacement)
     {
         writer.Flush();
-        SetAside(FileName);
+
+        // Moved away, the save would leave nothing in its place until the writer's turn came, and a kill meanwhile
+        // would make the next run look like a first one.
+        if (SetAside(FileName) == Kept.Moved)
+            Succeeds(() => DurableFile.Replace(PathOf(FileName), replacement.ToJson()));
 
         // A game begun only because nothing could be read must not take the place of a backup that a later build
         // might read, now or in a later run.
         if (replacement == PrefsSnapshot.Empty)
         {
             foreach (string backup in new[] { PreviousFileName, StartFileName }.Where(name => Path.Exists(PathOf(name))))
-                backupsHeld |= !SetAside(backup);
+                backupsHeld |= SetAside(backup) == Kept.Not;
         }
 
         previous = unwrittenStart = replacement == PrefsSnapshot.Empty ? null : replacement;
@@ -70,7 +83,7 @@ public sealed class FilePrefsStore : IPrefsStore
     {
         try
         {
-            return PrefsSnapshot.FromJson(File.ReadAllText(PathOf(name)));
+            return PlainFile.ReadText(PathOf(name), MostBytes) is { } text ? PrefsSnapshot.FromJson(text) : null;
         }
         catch (Exception exception) when (DurableFile.IsFileFault(exception))
         {
@@ -111,8 +124,15 @@ public sealed class FilePrefsStore : IPrefsStore
         }
     }
 
-    /// <summary>Keeps a copy of a file that will not be read, under a name that nothing writes; false if it cannot.</summary>
-    private bool SetAside(string name)
+    private enum Kept
+    {
+        Not,
+        Copied,
+        Moved,
+    }
+
+    /// <summary>Keeps a file that will not be read under a name that nothing writes, as a copy where it can.</summary>
+    private Kept SetAside(string name)
     {
         string path = PathOf(name);
         string aside = Enumerable.Range(1, int.MaxValue)
@@ -120,10 +140,20 @@ public sealed class FilePrefsStore : IPrefsStore
             .First(candidate => !Path.Exists(candidate));
 
         // A copy is best: were the game killed with the file moved away, the next run would look like a first one.
-        // A move still works where the disk is full or the file cannot be opened.
-        bool kept = Succeeds(() => File.Copy(path, aside)) || Succeeds(() => File.Move(path, aside, overwrite: true));
-        Log.Warning(kept ? $"The damaged {name} is kept as {aside}." : $"The damaged {path} could not be set aside.");
+        // A move still works where the disk is full, the file cannot be opened, or it is no file that could be copied:
+        // a pipe, a device, or one too large to be a save.
+        Kept kept = Succeeds(() => Copy(path, aside)) ? Kept.Copied
+            : Succeeds(() => File.Move(path, aside, overwrite: true)) ? Kept.Moved
+            : Kept.Not;
+        Log.Warning(kept != Kept.Not ? $"The damaged {name} is kept as {aside}." : $"The damaged {path} could not be set aside.");
         return kept;
+    }
+
+    private static void Copy(string path, string copy)
+    {
+        byte[] content = PlainFile.ReadBytes(path, MostBytes) ?? throw new FileNotFoundException(null, path);
+        using var stream = new FileStream(copy, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(content);
     }
 
     private static bool Succeeds(Action fileOperation)
