@@ -18,6 +18,12 @@ internal static class DesktopHost
         {
             using var signals = new QuitSignals();
             using var folder = new DataFolder(dataPath);
+            if (folder.Unlocked is { } reason)
+            {
+                Log.Warning($"Could not lock the data folder {folder.Location} against other copies of the game, " +
+                    $"so another could run on it too: {reason}");
+            }
+
             if (Play(folder, server, debug, signals) is not { } unsaved)
                 return 0;
 

@@ -2,6 +2,9 @@ namespace Tavrin.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
+    // What locking a folder meets on a file system that locks only files open for writing.
+    private const int BadDescriptor = 9;
+
     private readonly string path = Directory.CreateTempSubdirectory("tavrin-data").FullName;
 
     private string LockFile => Path.Combine(path, "lock");
@@ -33,6 +36,36 @@ public sealed class DataFolderTests : IDisposable
         }
 
         new DataFolder(path).Dispose();
+    }
+
+    /// <param name="before">What stands at <c>lock</c>: nothing, an old file, or a folder, which cannot be locked.</param>
+    /// <param name="held">Whether the lock file holds the folder.</param>
+    [UnixTheory]
+    [InlineData(null, true)]
+    [InlineData("a file", true)]
+    [InlineData("a folder", false)]
+    public void WhereTheFolderCannotBeLockedTheLockFileHoldsIt(string? before, bool held)
+    {
+        Plant(before);
+        using (var first = new DataFolder(path, BadDescriptor))
+        {
+            if (held)
+            {
+                Assert.Null(first.Unlocked);
+                StartupException refused = Assert.Throws<StartupException>(
+                    () => new DataFolder(path, BadDescriptor).Dispose());
+                Assert.Contains("already running", refused.Message);
+            }
+            else
+            {
+                Assert.Contains("; lock: ", first.Unlocked);
+                using var second = new DataFolder(path, BadDescriptor);
+                Assert.NotNull(second.Unlocked);
+            }
+        }
+
+        using var next = new DataFolder(path, BadDescriptor);
+        Assert.Equal(held, next.Unlocked is null);
     }
 
     [Fact]
