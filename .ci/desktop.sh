@@ -93,7 +93,7 @@ unexcused() { grep -- "$1" "$log" | grep -qv -- "${excused:-^$}"; }
 # refuses TEXT ENV_ARGUMENT...: on the current data folder the game exits 1 with one line, which holds the text.
 refuses() {
     local said
-    said=$(timeout 60 env "${@:2}" "${game_command[@]}" --data-dir "$data" 2>&1)
+    said=$(timeout -k 5 60 env "${@:2}" "${game_command[@]}" --data-dir "$data" 2>&1)
     local status=$?
     echo "$said"
     ((status == 1)) && [[ $said == *"$1"* && $said != *$'\n'* ]]
