@@ -17,16 +17,19 @@ public static class PlainFile
     /// <exception cref="IOException">Not an ordinary file, larger than <paramref name="mostBytes"/>, or unreadable.</exception>
     public static string? ReadText(string path, int mostBytes)
     {
-        byte[]? content = ReadBytes(path, mostBytes);
-        if (content is null)
+        if (Read(path, mostBytes) is not var (buffer, length))
             return null;
 
-        using var reader = new StreamReader(new MemoryStream(content), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(
+            new MemoryStream(buffer, 0, length), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 
     /// <inheritdoc cref="ReadText"/>
-    public static byte[]? ReadBytes(string path, int mostBytes)
+    public static byte[]? ReadBytes(string path, int mostBytes) =>
+        Read(path, mostBytes) is var (buffer, length) ? buffer[..length] : null;
+
+    private static (byte[] Buffer, int Length)? Read(string path, int mostBytes)
     {
         using SafeFileHandle? handle = OperatingSystem.IsWindows() ? OpenOnWindows(path) : Posix.OpenToRead(path);
         if (handle is null)
@@ -42,13 +45,13 @@ public static class PlainFile
         while (RandomAccess.Read(handle, buffer.AsSpan(read), read) is > 0 and var count)
         {
             read += count;
-            if (read == buffer.Length && read <= mostBytes)
-                Array.Resize(ref buffer, (int)Math.Min(2L * buffer.Length, mostBytes + 1L));
-            else if (read > mostBytes)
+            if (read > mostBytes)
                 throw TooLarge(path, mostBytes);
+            if (read == buffer.Length)
+                Array.Resize(ref buffer, (int)Math.Min(2L * buffer.Length, mostBytes + 1L));
         }
 
-        return buffer[..read];
+        return (buffer, read);
     }
 
     /// <summary>
