@@ -7,6 +7,12 @@ public static class World
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Raised at the end of every <see cref="Stop"/>, for what outlives worlds, such as a renderer, to let go of what
+    /// the stopped world gave it. Unlike a reset, a listener can leave.
+    /// </summary>
+    public static event Action? Stopped;
+
     /// <summary>Set while <see cref="Stop"/> tears the scenes down.</summary>
     public static bool IsStopping { get; private set; }
 
@@ -66,6 +72,7 @@ public static class World
             Resets[i]();
         IsStopping = false;
         IsRunning = false;
+        Stopped?.Invoke();
     }
 
     /// <summary>
