@@ -7,6 +7,12 @@ public static class World
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Raised at the end of every <see cref="Stop"/>, for what outlives worlds, such as a renderer, to let go of what
+    /// the stopped world gave it. Unlike a reset, a listener can leave.
+    /// </summary>
+    public static event Action? Stopped;
+
     /// <summary>Set while <see cref="Stop"/> tears the scenes down.</summary>
     public static bool IsStopping { get; private set; }
 
@@ -75,6 +81,7 @@ public static class World
         Reset();
         IsStopping = false;
         IsRunning = false;
+        Stopped?.Invoke();
     }
 
     // By index: a reset may be the first to touch a class that then registers its own.

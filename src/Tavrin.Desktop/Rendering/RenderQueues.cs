@@ -34,6 +34,15 @@ internal sealed class RenderQueues(Gpu gpu) : IDisposable
         Statics.DropTheRest();
     }
 
+    public void Forget()
+    {
+        Loose.Clear();
+        Blended.Clear();
+        Quads.Clear();
+        meshLayers = 0;
+        Statics.Forget();
+    }
+
     public void Dispose() => Statics.Dispose();
 
     private void Take(MeshRenderer renderer, Mesh mesh)

@@ -3,7 +3,10 @@ using Texture = Tavrin.Engine.Texture;
 
 namespace Tavrin.Desktop;
 
-/// <summary>Draws what the cameras of the running world see. It outlives worlds, but not its OpenGL context.</summary>
+/// <summary>
+/// Draws what the cameras of the running world see. It outlives worlds, but not its OpenGL context, and lets go of
+/// all that a world gave it when that world stops: a process that runs many worlds holds only the last.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private const int Samples = 4;
@@ -35,6 +38,7 @@ public sealed class SceneRenderer : IDisposable
         opaque = new OpaquePass(gpu, queues);
         blended = new BlendedPass(gpu, queues, flat);
         Snapshots.Painter = Paint;
+        World.Stopped += Forget;
     }
 
     /// <summary>Of the last frame.</summary>
@@ -64,6 +68,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        World.Stopped -= Forget;
         Snapshots.Painter = null;
         blended.Dispose();
         opaque.Dispose();
@@ -73,6 +78,17 @@ public sealed class SceneRenderer : IDisposable
         filtered?.Dispose();
         lowered.Dispose();
         gpu.Dispose();
+    }
+
+    /// <summary>The shaders and the targets are kept; all that is keyed by or drawn from the world's objects goes.</summary>
+    private void Forget()
+    {
+        cameras.Clear();
+        list.Clear();
+        queues.Forget();
+        opaque.Forget();
+        blended.Forget();
+        gpu.Forget();
     }
 
     private void Paint(Camera camera, Texture picture)
@@ -99,6 +115,7 @@ public sealed class SceneRenderer : IDisposable
     private void DrawCameras(uint framebuffer)
     {
         gpu.BeginFrame();
+        opaque.BeginFrame();
         queues.Survey();
 
         // Smoothing edges is dear and only meshes need it, so the cameras after the last mesh draw straight to the output.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tavrin.Desktop.Tests;
@@ -228,6 +229,29 @@ public class SceneRendererTests : WorldTest
         Expect((2f, Color.White));
     }
 
+    [GlFact]
+    public void AStoppedWorldLeavesTheRendererNothingOfItsOwn()
+    {
+        List<WeakReference> given = DrawOneOfEachKind();
+        camera = null!;
+        World.Stop();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Empty(given.Where(gift => gift.IsAlive).Select(gift => gift.Target));
+    }
+
+    [GlFact]
+    public void ADestroyedCameraLeavesTheRendererNothingOfItsOwn()
+    {
+        WeakReference gone = DrawAndDestroyCamera();
+        Step();
+        photographer.Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+    }
+
     private static MeshRenderer Tile(float x, float height, bool isStatic = false)
     {
         SceneObject tile = SceneObject.Spawn("Tile");
@@ -243,6 +267,40 @@ public class SceneRendererTests : WorldTest
         var light = new Sunlight { Sun = new(0.707f, 0.707f, 0.707f), Sky = Grey };
         SceneObject.Spawn("Sun").Add(light).Transform.Forward = new(1f, -1f, 0f);
         Tile(0f, 0f, isStatic: true).Transform.LocalScale = new(2000f);
+    }
+
+    /// <summary>A frame of the views and the kinds of mesh and picture that the renderer keeps something for.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> DrawOneOfEachKind()
+    {
+        var image = new Texture(2, 2);
+        var baked = new Texture(2, 1);
+        Lightmaps.All.Add(new LightmapData(baked));
+        var mesh = new Mesh(Square.Vertices, Square.Indices);
+        MeshRenderer pictured = Tile(-2f, 1f);
+        pictured.Material = new Material { Texture = image };
+        MeshRenderer lightmapped = Tile(2f, 1f);
+        (lightmapped.Mesh, lightmapped.LightmapIndex) = (mesh, 0);
+        MeshRenderer glass = Tile(-4f, 1f);
+        glass.Material = new Material { Blend = Blend.Alpha };
+        MeshRenderer still = Tile(4f, 1f, isStatic: true);
+        photographer.Draw();
+        UtilTool.CaptureCamera(camera, new Rect(0f, 0f, 20f, 20f));
+        return [.. new object[] { camera, image, baked, mesh, pictured, lightmapped, glass, still }
+            .Select(gift => new WeakReference(gift))];
+    }
+
+    /// <summary>Draws through another camera, which is then destroyed; the first goes on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference DrawAndDestroyCamera()
+    {
+        camera.Enabled = false;
+        Camera other = SceneObject.Spawn("Other").Add(new Camera { Size = 6f });
+        other.Transform.SetPositionAndRotation(camera.Transform.Position, camera.Transform.Rotation);
+        photographer.Draw();
+        other.Object.Destroy();
+        camera.Enabled = true;
+        return new WeakReference(other);
     }
 
     private void Expect(params (float X, Color Color)[] spots)

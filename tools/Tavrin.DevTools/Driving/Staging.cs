@@ -5,6 +5,11 @@ public static class Staging
 {
     private const int Garbage = 1;
 
+    // The camera of the last Frame, which the next one destroys: a renderer keeps a camera's shadows while it may return.
+    private static SceneObject? framed;
+
+    static Staging() => World.OnReset(() => framed = null);
+
     /// <summary>Unlocks every area and facility of the scene, and raises each facility to a level or its last.</summary>
     public static void Develop(this Driver driver, int level = int.MaxValue)
     {
@@ -45,6 +50,8 @@ public static class Staging
     {
         foreach (Camera camera in Camera.All.ToArray())
             camera.Object.Active = false;
-        Scenes.Active.Add(Stage.MainCamera(Polyline.Lift(lookAt), size));
+        framed?.Destroy();
+        framed = Stage.MainCamera(Polyline.Lift(lookAt), size);
+        Scenes.Active.Add(framed);
     }
 }

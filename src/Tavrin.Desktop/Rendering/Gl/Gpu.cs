@@ -50,6 +50,13 @@ internal sealed class Gpu : IDisposable
         Meshes.Age();
     }
 
+    /// <summary>Frees the uploaded copies of the stopped world's meshes and textures.</summary>
+    public void Forget()
+    {
+        textures.Clear();
+        Meshes.Clear();
+    }
+
     public void CountDraw(int corners)
     {
         Stats.DrawCalls++;

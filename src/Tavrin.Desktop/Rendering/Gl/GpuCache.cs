@@ -1,6 +1,9 @@
 namespace Tavrin.Desktop;
 
-/// <summary>OpenGL resources made on first use, and freed when they have not been asked for in some seconds.</summary>
+/// <summary>
+/// OpenGL resources made on first use, and freed when they have not been asked for in some seconds, or all at once
+/// when the world that gave their keys stops.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
     where TKey : class
     where TValue : IDisposable
@@ -26,11 +29,28 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposa
             Sweep();
     }
 
-    public void Dispose()
+    /// <summary>Frees at once those whose keys are gone for good.</summary>
+    public void Drop(Func<TKey, bool> gone)
+    {
+        foreach ((TKey key, TValue value) in values)
+        {
+            if (gone(key))
+            {
+                value.Dispose();
+                values.Remove(key);
+                used.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Frees them all.</summary>
+    public void Clear()
     {
         used.Clear();
         Sweep();
     }
+
+    public void Dispose() => Clear();
 
     private void Sweep()
     {

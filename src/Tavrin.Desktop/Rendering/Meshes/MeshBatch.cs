@@ -61,6 +61,13 @@ internal sealed unsafe class MeshBatch(Gpu gpu) : IDisposable
         }
     }
 
+    /// <summary>Lets go of the meshes and materials of the last build.</summary>
+    public void Forget()
+    {
+        calls.Clear();
+        instances.Clear();
+    }
+
     public void Dispose()
     {
         merged.Dispose();

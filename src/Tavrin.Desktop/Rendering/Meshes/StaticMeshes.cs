@@ -60,6 +60,16 @@ internal sealed class StaticMeshes(Gpu gpu) : IDisposable
         frame++;
     }
 
+    /// <summary>Lets go of the stopped world's renderers and frees their chunks.</summary>
+    public void Forget()
+    {
+        Dispose();
+        chunks.Clear();
+        entries.Clear();
+        Version++;
+        ShadowVersion++;
+    }
+
     public void Dispose()
     {
         foreach (Chunk chunk in Chunks)

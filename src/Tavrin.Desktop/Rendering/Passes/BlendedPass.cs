@@ -32,6 +32,13 @@ internal sealed class BlendedPass(Gpu gpu, RenderQueues queues, FlatPainter flat
         list.Current = default;
     }
 
+    public void Forget()
+    {
+        items.Clear();
+        run.Clear();
+        batch.Forget();
+    }
+
     public void Dispose() => batch.Dispose();
 
     private void Collect(in View view)

@@ -55,6 +55,25 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
             chunk.Draw(view);
     }
 
+    /// <summary>Call once a frame: a camera that is destroyed never comes back, so its shadows and layer go at once.</summary>
+    public void BeginFrame()
+    {
+        shadowMaps.Drop(static camera => !camera.IsAlive());
+        layers?.Drop(static camera => !camera.IsAlive());
+    }
+
+    /// <summary>Frees the stopped world's cameras' shadows and kept layers, and lets go of what it drew last.</summary>
+    public void Forget()
+    {
+        shadowMaps.Clear();
+        layers?.Clear();
+        chunks.Clear();
+        chunkDepths.Clear();
+        loose.Clear();
+        looseKeys.Clear();
+        batch.Forget();
+    }
+
     public void Dispose()
     {
         batch.Dispose();
