@@ -5,8 +5,10 @@ namespace Tavrin.Tests;
 /// <summary>What else than a file may stand at a file's name in the data folder, on Linux and macOS.</summary>
 public static class OddFiles
 {
-    /// <summary>Puts that at the path: a named pipe (pipe), a link to the endless /dev/zero (zero), a file of 3 GB of
-    /// which nothing is written (sparse), or a hard link to a file outside (hard link, to <paramref name="outside"/>).</summary>
+    /// <summary>
+    /// Puts that at the path: a named pipe (pipe), a link to the endless /dev/zero (zero), a file of 3 GB of which
+    /// nothing is written (sparse), or a hard link to a file outside (hard link, to <paramref name="outside"/>).
+    /// </summary>
     public static void Plant(string path, string what, string? outside = null)
     {
         switch (what)

@@ -7,7 +7,8 @@ namespace Tavrin.Desktop;
 /// On Windows a file that is open and unshared cannot be deleted, so a file in the folder holds it. Elsewhere a lock
 /// on a file does not keep it from being deleted or replaced, after which the next copy would lock a new one; so there
 /// the folder itself is locked. A file system that cannot lock a folder, as NFS and SMB lock only files open for
-/// writing, gets the lock file locked instead; and one that can lock neither gets no lock, so that the game still plays.
+/// writing, gets the lock file locked instead; and one that can lock neither gets no lock, so that the game still
+/// plays.
 /// </remarks>
 internal sealed class DataFolder : IDisposable
 {

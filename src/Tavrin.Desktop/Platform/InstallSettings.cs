@@ -36,7 +36,8 @@ internal static class InstallSettings
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadText(path, MostBytes) ?? "{}") ?? [];
+            string text = PlainFile.ReadText(path, MostBytes) ?? "{}";
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(text) ?? [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

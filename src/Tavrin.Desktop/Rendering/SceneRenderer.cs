@@ -80,7 +80,9 @@ public sealed class SceneRenderer : IDisposable
         gpu.Dispose();
     }
 
-    /// <summary>The shaders and the targets are kept; all that is keyed by or drawn from the world's objects goes.</summary>
+    /// <summary>
+    /// The shaders and the targets are kept; all that is keyed by or drawn from the world's objects goes.
+    /// </summary>
     private void Forget()
     {
         cameras.Clear();

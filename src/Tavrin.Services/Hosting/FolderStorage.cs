@@ -8,7 +8,9 @@ public sealed class FolderStorage(string folder) : IStorage
     /// <summary>The most that a file may hold: the cloud save holds a save, and no other file comes near one.</summary>
     public const int MostBytes = FilePrefsStore.MostBytes;
 
-    /// <summary>A folder at the name is no file; a pipe, a device or a file past <see cref="MostBytes"/> cannot be read.</summary>
+    /// <summary>
+    /// A folder at the name is no file; a pipe, a device or a file past <see cref="MostBytes"/> cannot be read.
+    /// </summary>
     public string? Read(string name) =>
         Directory.Exists(PathOf(name)) ? null : PlainFile.ReadText(PathOf(name), MostBytes);
 

@@ -38,7 +38,9 @@ public sealed class DataFolderTests : IDisposable
         new DataFolder(path).Dispose();
     }
 
-    /// <param name="before">What stands at <c>lock</c>: nothing, an old file, or a folder, which cannot be locked.</param>
+    /// <param name="before">
+    /// What stands at <c>lock</c>: nothing, an old file, or a folder, which cannot be locked.
+    /// </param>
     /// <param name="held">Whether the lock file holds the folder.</param>
     [UnixTheory]
     [InlineData(null, true)]

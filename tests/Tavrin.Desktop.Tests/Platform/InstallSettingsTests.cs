@@ -27,7 +27,8 @@ public sealed class InstallSettingsTests : IDisposable
         else
             OddFiles.Plant(SettingsFile, what);
 
-        StartupException refused = Assert.Throws<StartupException>(() => OddFiles.Within(() => InstallSettings.Read(folder)));
+        StartupException refused =
+            Assert.Throws<StartupException>(() => OddFiles.Within(() => InstallSettings.Read(folder)));
         Assert.Contains("settings.json", refused.Message);
     }
 }

@@ -250,7 +250,8 @@ public sealed class PrefsTests : WorldTest
     {
         World.Stop();
         var failure = new InsufficientMemoryException("the save filled the memory");
-        Assert.Same(failure, Assert.ThrowsAny<Exception>(() => World.Start(new WorldSetup { Store = new FailingStore(failure) })));
+        var setup = new WorldSetup { Store = new FailingStore(failure) };
+        Assert.Same(failure, Assert.ThrowsAny<Exception>(() => World.Start(setup)));
 
         Assert.False(World.IsRunning);
         World.Stop();

@@ -5,7 +5,8 @@ public static class Staging
 {
     private const int Garbage = 1;
 
-    // The camera of the last Frame, which the next one destroys: a renderer keeps a camera's shadows while it may return.
+    // The camera of the last Frame, which the next one destroys: a renderer keeps a camera's shadows while it may
+    // return.
     private static SceneObject? framed;
 
     static Staging() => World.OnReset(() => framed = null);

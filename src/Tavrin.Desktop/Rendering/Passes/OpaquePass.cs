@@ -55,7 +55,9 @@ internal sealed class OpaquePass(Gpu gpu, RenderQueues queues) : IDisposable
             chunk.Draw(view);
     }
 
-    /// <summary>Call once a frame: a camera that is destroyed never comes back, so its shadows and layer go at once.</summary>
+    /// <summary>
+    /// Call once a frame: a camera that is destroyed never comes back, so its shadows and layer go at once.
+    /// </summary>
     public void BeginFrame()
     {
         shadowMaps.Drop(static camera => !camera.IsAlive());

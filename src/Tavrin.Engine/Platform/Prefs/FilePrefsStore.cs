@@ -145,7 +145,9 @@ public sealed class FilePrefsStore : IPrefsStore
         Kept kept = Succeeds(() => Copy(path, aside)) ? Kept.Copied
             : Succeeds(() => File.Move(path, aside, overwrite: true)) ? Kept.Moved
             : Kept.Not;
-        Log.Warning(kept != Kept.Not ? $"The damaged {name} is kept as {aside}." : $"The damaged {path} could not be set aside.");
+        Log.Warning(kept != Kept.Not
+            ? $"The damaged {name} is kept as {aside}."
+            : $"The damaged {path} could not be set aside.");
         return kept;
     }
 

@@ -14,7 +14,9 @@ public static class PlainFile
     /// The text of a file, read through a link, with the encoding that a byte-order mark gives, else UTF-8.
     /// </summary>
     /// <returns>None if nothing stands at the path.</returns>
-    /// <exception cref="IOException">Not an ordinary file, larger than <paramref name="mostBytes"/>, or unreadable.</exception>
+    /// <exception cref="IOException">
+    /// Not an ordinary file, larger than <paramref name="mostBytes"/>, or unreadable.
+    /// </exception>
     public static string? ReadText(string path, int mostBytes)
     {
         if (Read(path, mostBytes) is not var (buffer, length))
@@ -58,7 +60,9 @@ public static class PlainFile
     /// Opens a file of the folder to add to its end, never through a link: a file that is linked to from elsewhere,
     /// or a link at its name, is removed and a new file begun in its place.
     /// </summary>
-    /// <exception cref="IOException">Something other than an ordinary file stands at the name, or it cannot be opened.</exception>
+    /// <exception cref="IOException">
+    /// Something other than an ordinary file stands at the name, or it cannot be opened.
+    /// </exception>
     public static FileStream OpenToAppend(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -96,7 +100,9 @@ public static class PlainFile
     private static IOException TooLarge(string path, int mostBytes) =>
         new($"{path} is larger than the {mostBytes} bytes that such a file may be.");
 
-    /// <summary>The calls of Linux and macOS that .NET does not make: opening without blocking, and asking what a file is.</summary>
+    /// <summary>
+    /// The calls of Linux and macOS that .NET does not make: opening without blocking, and asking what a file is.
+    /// </summary>
     private static class Posix
     {
         private const int NoSuchFile = 2;
