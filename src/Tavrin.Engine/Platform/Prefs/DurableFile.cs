@@ -34,16 +34,13 @@ public static class DurableFile
     // A rename is on the disk only once its folder is, and .NET cannot open a folder.
     private static void FlushFolder(string folder)
     {
-        int descriptor = Open(folder, ReadOnly);
+        int descriptor = PlainFile.Posix.Open(folder, ReadOnly);
         if (descriptor < 0)
             return;
 
         _ = Sync(descriptor);
         _ = Close(descriptor);
     }
-
-    [DllImport("libc", EntryPoint = "open")]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync")]
     private static extern int Sync(int descriptor);

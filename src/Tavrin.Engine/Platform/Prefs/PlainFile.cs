@@ -103,7 +103,7 @@ public static class PlainFile
     /// <summary>
     /// The calls of Linux and macOS that .NET does not make: opening without blocking, and asking what a file is.
     /// </summary>
-    private static class Posix
+    internal static class Posix
     {
         private const int NoSuchFile = 2;
         private const int NoDevice = 6;
@@ -199,7 +199,7 @@ public static class PlainFile
         }
 
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-        private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        internal static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
         [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
         private static extern int StatusOnLinux(
