@@ -57,9 +57,23 @@ public static class GameContent
     }
 
     /// <summary>Starts the world and loads the launcher, which leads into the plant.</summary>
+    /// <exception cref="UnreadableSaveException">
+    /// The saved game, or a backup that must take its place, cannot be read at the moment; the world is stopped.
+    /// </exception>
     public static void Start(WorldSetup setup)
     {
         World.Start(setup);
+        try
+        {
+            // Read before any scene is, whose components would only log what the reading throws.
+            _ = GameData.Instance;
+        }
+        catch
+        {
+            World.Stop();
+            throw;
+        }
+
         Scenes.Load(LauncherScene.Name);
     }
 }

@@ -30,7 +30,8 @@ internal static class DesktopHost
             Console.Error.WriteLine($"{App.Name} could not save the game as it quit: {unsaved}");
             return 1;
         }
-        catch (Exception exception) when (exception is StartupException or GraphicsUnavailableException)
+        catch (Exception exception)
+            when (exception is StartupException or GraphicsUnavailableException or UnreadableSaveException)
         {
             Console.Error.WriteLine($"{App.Name} cannot start: {exception.Message}");
             return 1;

@@ -19,7 +19,7 @@ public sealed class PlainFileTests : IDisposable
     public void WhatIsNoFileOrTooLargeIsRefusedWithoutBlockingOrBeingReadWhole(string what)
     {
         OddFiles.Plant(PathOf("odd"), what);
-        Assert.ThrowsAny<IOException>(() => OddFiles.Within(() => PlainFile.ReadText(PathOf("odd"), Most)));
+        Assert.Throws<NotPlainFileException>(() => OddFiles.Within(() => PlainFile.ReadText(PathOf("odd"), Most)));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class PlainFileTests : IDisposable
         File.WriteAllText(PathOf("marked"), "厂", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
         Assert.Equal(Most, PlainFile.ReadBytes(PathOf("most"), Most)!.Length);
-        Assert.Throws<IOException>(() => PlainFile.ReadBytes(PathOf("over"), Most));
+        Assert.Throws<NotPlainFileException>(() => PlainFile.ReadBytes(PathOf("over"), Most));
         Assert.Equal("{\"завод\": 1}", PlainFile.ReadText(PathOf("wide"), Most));
         Assert.Equal("厂", PlainFile.ReadText(PathOf("marked"), Most));
         Assert.Null(PlainFile.ReadText(PathOf("absent"), Most));

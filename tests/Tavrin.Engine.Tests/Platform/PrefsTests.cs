@@ -261,7 +261,7 @@ public sealed class PrefsTests : WorldTest
 
     private sealed class FailingStore(Exception failure) : IPrefsStore
     {
-        public IReadOnlyList<PrefsSnapshot> Backups => [];
+        public IReadOnlyList<PrefsBackup> Backups => [];
 
         public PrefsSnapshot Load() => throw failure;
 
@@ -269,7 +269,7 @@ public sealed class PrefsTests : WorldTest
 
         public void Flush() => throw failure;
 
-        public void ReplaceDamaged(PrefsSnapshot replacement) => throw failure;
+        public string? ReplaceDamaged(PrefsSnapshot replacement) => throw failure;
     }
 
     private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(

@@ -29,13 +29,17 @@ public sealed class FilePrefsStore : IPrefsStore
     // Those that failed last time, so that a spell of failures is logged once; written on the writer's thread.
     private readonly HashSet<string> failingBackups = [];
 
+    // Backups that stood but could not be read as the run began, and why, until they are first written; set before
+    // the first write.
+    private readonly Dictionary<string, string> unreadBackups = [];
+
     public FilePrefsStore(string folder, TimeSpan? retryDelay = null)
     {
         this.folder = folder;
         writer = new(PathOf(FileName), Write, retryDelay ?? TimeSpan.FromSeconds(2));
     }
 
-    public IReadOnlyList<PrefsSnapshot> Backups { get; private set; } = [];
+    public IReadOnlyList<PrefsBackup> Backups { get; private set; } = [];
 
     public bool IsFailing => writer.IsFailing;
 
@@ -44,25 +48,46 @@ public sealed class FilePrefsStore : IPrefsStore
 
     public PrefsSnapshot? Load()
     {
-        Backups = [.. new[] { Read(PreviousFileName), Read(StartFileName) }.OfType<PrefsSnapshot>()];
-        previous = unwrittenStart = Read(FileName);
-
         // Whatever stands in the file's place, even a folder, is a save that cannot be read: only nothing at all
         // is a first run.
-        return Path.Exists(PathOf(FileName)) ? previous : PrefsSnapshot.Empty;
+        Reading save = Read(FileName);
+        if (save.Unreadable is { } reason)
+            throw new UnreadableSaveException(
+                $"the saved game {PathOf(FileName)} cannot be read at the moment: {reason.Message}; nothing in the " +
+                "data folder was changed.", reason);
+
+        List<PrefsBackup> backups = [];
+        foreach (string name in new[] { PreviousFileName, StartFileName })
+        {
+            Reading backup = Read(name);
+            if (backup.Unreadable is { } why)
+            {
+                unreadBackups[name] = why.Message;
+                backups.Add(new(null, new UnreadableSaveException(
+                    $"the saved game is damaged, and its backup {PathOf(name)} cannot be read at the moment: " +
+                    $"{why.Message}; nothing in the data folder was changed.", why)));
+            }
+            else if (backup.Snapshot is { } snapshot)
+                backups.Add(PrefsBackup.Of(snapshot));
+        }
+
+        Backups = backups;
+        previous = unwrittenStart = save.Snapshot;
+        return save.Stands ? save.Snapshot : PrefsSnapshot.Empty;
     }
 
     public void Save(PrefsSnapshot snapshot) => writer.Submit(snapshot);
 
     public void Flush() => writer.Flush();
 
-    public void ReplaceDamaged(PrefsSnapshot replacement)
+    public string? ReplaceDamaged(PrefsSnapshot replacement)
     {
         writer.Flush();
 
         // Moved away, the save would leave nothing in its place until the writer's turn came, and a kill meanwhile
         // would make the next run look like a first one.
-        if (SetAside(FileName) == Kept.Moved)
+        (Kept kept, string keptAs) = SetAside(FileName);
+        if (kept == Kept.Moved)
             Succeeds(() => DurableFile.Replace(PathOf(FileName), replacement.ToJson()));
 
         // A game begun only because nothing could be read must not take the place of a backup that a later build
@@ -70,24 +95,35 @@ public sealed class FilePrefsStore : IPrefsStore
         if (replacement == PrefsSnapshot.Empty)
         {
             foreach (string backup in new[] { PreviousFileName, StartFileName }.Where(name => Path.Exists(PathOf(name))))
-                backupsHeld |= SetAside(backup) == Kept.Not;
+                backupsHeld |= SetAside(backup).Kept == Kept.Not;
         }
 
         previous = unwrittenStart = replacement == PrefsSnapshot.Empty ? null : replacement;
         Save(replacement);
+        return kept == Kept.Not ? null : Path.GetFileName(keptAs);
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 
-    private PrefsSnapshot? Read(string name)
+    /// <summary>What a file of the folder holds: nothing, a snapshot, damage, or why it cannot be read now.</summary>
+    private readonly record struct Reading(bool Stands, PrefsSnapshot? Snapshot, Exception? Unreadable = null);
+
+    private Reading Read(string name)
     {
+        string path = PathOf(name);
         try
         {
-            return PlainFile.ReadText(PathOf(name), MostBytes) is { } text ? PrefsSnapshot.FromJson(text) : null;
+            return PlainFile.ReadText(path, MostBytes) is { } text
+                ? new(true, PrefsSnapshot.FromJson(text))
+                : new(Path.Exists(path), null);
         }
-        catch (Exception exception) when (DurableFile.IsFileFault(exception))
+        catch (NotPlainFileException)
         {
-            return null;
+            return new(true, null);
+        }
+        catch (Exception exception) when (DurableFile.IsFileFault(exception) || exception is OutOfMemoryException)
+        {
+            return new(true, null, exception);
         }
     }
 
@@ -114,6 +150,9 @@ public sealed class FilePrefsStore : IPrefsStore
             DurableFile.Replace(PathOf(name), snapshot.ToJson());
             if (failingBackups.Remove(name))
                 Log.Info($"The backup {name} is being written again.");
+            if (unreadBackups.Remove(name, out string? reason))
+                Log.Warning($"The backup {name} could not be read as the game began ({reason}), and is replaced.");
+
             return true;
         }
         catch (Exception exception) when (DurableFile.IsFileFault(exception))
@@ -132,7 +171,7 @@ public sealed class FilePrefsStore : IPrefsStore
     }
 
     /// <summary>Keeps a file that will not be read under a name that nothing writes, as a copy where it can.</summary>
-    private Kept SetAside(string name)
+    private (Kept Kept, string Aside) SetAside(string name)
     {
         string path = PathOf(name);
         string aside = Enumerable.Range(1, int.MaxValue)
@@ -148,7 +187,7 @@ public sealed class FilePrefsStore : IPrefsStore
         Log.Warning(kept != Kept.Not
             ? $"The damaged {name} is kept as {aside}."
             : $"The damaged {path} could not be set aside.");
-        return kept;
+        return (kept, aside);
     }
 
     private static void Copy(string path, string copy)

@@ -11,11 +11,11 @@ public sealed class MemoryPrefsStore : IPrefsStore
     /// <summary>What was last set aside as damaged.</summary>
     public PrefsSnapshot? Damaged { get; private set; }
 
-    public IReadOnlyList<PrefsSnapshot> Backups { get; private set; } = [];
+    public IReadOnlyList<PrefsBackup> Backups { get; private set; } = [];
 
     public PrefsSnapshot Load()
     {
-        Backups = [.. kept.Where(backup => backup != PrefsSnapshot.Empty)];
+        Backups = [.. kept.Where(backup => backup != PrefsSnapshot.Empty).Select(PrefsBackup.Of)];
         return atStart = Saved;
     }
 
@@ -29,10 +29,12 @@ public sealed class MemoryPrefsStore : IPrefsStore
     {
     }
 
-    public void ReplaceDamaged(PrefsSnapshot replacement)
+    /// <returns>None: what is set aside here is in <see cref="Damaged"/>, where no player looks.</returns>
+    public string? ReplaceDamaged(PrefsSnapshot replacement)
     {
         Damaged = Saved;
         atStart = Saved = replacement;
         Save(replacement);
+        return null;
     }
 }

@@ -14,9 +14,10 @@ public static class PlainFile
     /// The text of a file, read through a link, with the encoding that a byte-order mark gives, else UTF-8.
     /// </summary>
     /// <returns>None if nothing stands at the path.</returns>
-    /// <exception cref="IOException">
-    /// Not an ordinary file, larger than <paramref name="mostBytes"/>, or unreadable.
+    /// <exception cref="NotPlainFileException">
+    /// Not an ordinary file, a loop of links, or larger than <paramref name="mostBytes"/>.
     /// </exception>
+    /// <exception cref="IOException">It cannot be read at the moment, as for want of permission or an I/O error.</exception>
     public static string? ReadText(string path, int mostBytes)
     {
         if (Read(path, mostBytes) is not var (buffer, length))
@@ -87,6 +88,10 @@ public static class PlainFile
 
     private static SafeFileHandle? OpenOnWindows(string path)
     {
+        // Windows refuses to open a folder as it refuses one that it may not read.
+        if (Directory.Exists(path))
+            throw new NotPlainFileException($"{path} is not an ordinary file.");
+
         try
         {
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
@@ -97,7 +102,7 @@ public static class PlainFile
         }
     }
 
-    private static IOException TooLarge(string path, int mostBytes) =>
+    private static NotPlainFileException TooLarge(string path, int mostBytes) =>
         new($"{path} is larger than the {mostBytes} bytes that such a file may be.");
 
     /// <summary>
@@ -186,12 +191,12 @@ public static class PlainFile
             return result != 0 ? (-1, 0) : (BitConverter.ToUInt16(status, 4), BitConverter.ToUInt16(status, 6));
         }
 
-        private static IOException NotPlain(string path) => new($"{path} is not an ordinary file.");
+        private static NotPlainFileException NotPlain(string path) => new($"{path} is not an ordinary file.");
 
-        // A pipe that nobody reads, or a socket, cannot be opened as a file at all.
+        // A pipe that nobody reads, or a socket, cannot be opened as a file at all, and a loop of links leads to none.
         private static Exception Failure(string path, int error)
         {
-            if (error == NoDevice)
+            if (error == NoDevice || error == LinkLoop)
                 return NotPlain(path);
 
             string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
@@ -212,3 +217,10 @@ public static class PlainFile
         private static extern int StatusOnIntelMac(int descriptor, [Out] byte[] status);
     }
 }
+
+/// <summary>
+/// What stands at a name is no file that its reader may take: a folder, a named pipe, a device, a loop of links, or a
+/// file past the reader's bound. Unlike another <see cref="IOException"/>, it says nothing of the moment: reading it
+/// again would meet the same.
+/// </summary>
+public sealed class NotPlainFileException(string message) : IOException(message);

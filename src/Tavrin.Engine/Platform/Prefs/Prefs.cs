@@ -12,12 +12,22 @@ public static class Prefs
     private static PrefsSnapshot current = PrefsSnapshot.Empty;
     private static PrefsSnapshot saved = PrefsSnapshot.Empty;
 
-    static Prefs() => World.OnReset(() => Use(new MemoryPrefsStore()));
+    static Prefs() => World.OnReset(() =>
+    {
+        Use(new MemoryPrefsStore());
+        Damaged = null;
+    });
+
+    /// <summary>How the save that the run began with was replaced because it was damaged; none where it was not.</summary>
+    public static DamagedSave? Damaged { get; private set; }
 
     public static bool Has(string key) => current[key] is not null;
 
-    /// <summary>Whether one of the backups that the run could read holds the key.</summary>
-    public static bool InABackup(string key) => store.Backups.Any(backup => backup[key] is not null);
+    /// <summary>
+    /// Whether one of the backups holds the key, or may: one that could not be read at the moment might.
+    /// </summary>
+    public static bool InABackup(string key) => store.Backups.Any(backup => backup.Snapshot?[key] is not null
+        || backup.Unreadable is not null);
 
     /// <summary>Whether the preferences could not be stored the last time they were tried; writing goes on trying.</summary>
     public static bool IsFailing => store.IsFailing;
@@ -44,16 +54,36 @@ public static class Prefs
     /// </summary>
     /// <param name="tryLoad">Runs once for each backup, with that backup in place, until it returns true.</param>
     /// <returns>Whether a backup was taken.</returns>
+    /// <exception cref="UnreadableSaveException">
+    /// A backup that would be tried cannot be read at the moment. Nothing is set aside or replaced, and every
+    /// preference is as it was.
+    /// </exception>
     public static bool FallBack(Func<bool> tryLoad)
     {
-        PrefsSnapshot? taken = store.Backups.FirstOrDefault(backup =>
+        PrefsSnapshot? taken = null;
+        foreach (PrefsBackup backup in store.Backups)
         {
-            current = backup;
-            return tryLoad();
-        });
+            // An older backup or a new game in the place of one that may well be whole would lose it.
+            if (backup.Snapshot is not { } snapshot)
+            {
+                current = saved;
+                throw backup.Unreadable!;
+            }
+
+            current = snapshot;
+            if (tryLoad())
+            {
+                taken = snapshot;
+                break;
+            }
+        }
+
         Log.Error($"The saved game is damaged; {(taken is null ? "no backup is readable" : "a backup was loaded")}.");
         saved = current = taken ?? PrefsSnapshot.Empty;
-        store.ReplaceDamaged(saved);
+        string? keptAs = store.ReplaceDamaged(saved);
+
+        // A backup can fail in its turn, when the game reads its records: the save that the player had is the first.
+        Damaged = new(taken is not null, Damaged is null ? keptAs : Damaged.KeptAs);
         return taken is not null;
     }
 
@@ -78,3 +108,8 @@ public static class Prefs
         store.Flush();
     }
 }
+
+/// <summary>How a damaged save was replaced.</summary>
+/// <param name="FromBackup">Whether a backup took its place; else a new game did.</param>
+/// <param name="KeptAs">The name of the file, in the data folder, that keeps the damaged save; none where none does.</param>
+public sealed record DamagedSave(bool FromBackup, string? KeptAs);
