@@ -7,7 +7,8 @@ public static class OddFiles
 {
     /// <summary>
     /// Puts that at the path: a named pipe (pipe), a link to the endless /dev/zero (zero), a file of 3 GB of which
-    /// nothing is written (sparse), or a hard link to a file outside (hard link, to <paramref name="outside"/>).
+    /// nothing is written (sparse), a hard link to a file outside (hard link, to <paramref name="outside"/>), or, on
+    /// Linux, a link to an ordinary file whose every read fails with an I/O error, as on a failing disk (failing).
     /// </summary>
     public static void Plant(string path, string what, string? outside = null)
     {
@@ -22,6 +23,9 @@ public static class OddFiles
             case "sparse":
                 using (var file = new FileStream(path, FileMode.CreateNew))
                     file.SetLength(3L << 30);
+                break;
+            case "failing":
+                File.CreateSymbolicLink(path, "/proc/self/mem");
                 break;
             case "hard link":
                 Assert.Equal(0, MakeLink(outside!, path));

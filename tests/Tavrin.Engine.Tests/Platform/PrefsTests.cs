@@ -165,6 +165,59 @@ public sealed class PrefsTests : WorldTest
         Assert.Contains("\"gold\": 4", File.ReadAllText(Path.Combine(folder, "prefs.damaged-1.json")));
     }
 
+    /// <param name="failing">The file whose reads fail with an I/O error.</param>
+    /// <param name="damaged">The files before it that are damaged, so that the load needs it.</param>
+    /// <param name="expected">What loads once the fault is gone.</param>
+    [LinuxTheory]
+    [InlineData(FilePrefsStore.FileName, new string[0], 3)]
+    [InlineData(FilePrefsStore.PreviousFileName, new[] { FilePrefsStore.FileName }, 2)]
+    [InlineData(FilePrefsStore.StartFileName, new[] { FilePrefsStore.FileName, FilePrefsStore.PreviousFileName }, 1)]
+    public void ASaveThatTheLoadNeedsAndCannotReadAtTheMomentEndsTheStartAndChangesNothing(
+        string failing, string[] damaged, int expected)
+    {
+        Play(1);
+        Play(2, 3);
+        foreach (string name in damaged)
+            File.WriteAllText(Path.Combine(folder, name), "?");
+        string path = Path.Combine(folder, failing);
+        byte[] whole = File.ReadAllBytes(path);
+        File.Delete(path);
+        OddFiles.Plant(path, "failing");
+        Dictionary<string, string> before = Listing();
+
+        UnreadableSaveException refused = Assert.Throws<UnreadableSaveException>(() => Restart());
+        Assert.Contains(path, refused.Message);
+        Assert.Contains("nothing in the data folder was changed", refused.Message);
+        Assert.False(World.IsRunning);
+        Assert.Equal(before, Listing());
+
+        File.Delete(path);
+        File.WriteAllBytes(path, whole);
+        Restart();
+        Assert.Equal(expected, Prefs.GetInt(Key));
+        if (damaged.Length > 0)
+            ExpectError("a backup was loaded");
+    }
+
+    [LinuxTheory]
+    [InlineData(FilePrefsStore.PreviousFileName)]
+    [InlineData(FilePrefsStore.StartFileName)]
+    public void ABackupThatCannotBeReadWhileTheSaveLoadsIsOneWarning(string failing)
+    {
+        Play(1);
+        Play(2, 3);
+        File.Delete(Path.Combine(folder, failing));
+        OddFiles.Plant(Path.Combine(folder, failing), "failing");
+        List<string> warnings = [];
+        Log.Sink += entry => warnings.Add(entry.Message);
+
+        Play(4, 5);
+        Assert.Single(warnings, warning => warning.Contains(failing, StringComparison.Ordinal));
+        Restart();
+        Assert.Equal(5, Prefs.GetInt(Key));
+        Assert.Null(new FileInfo(Path.Combine(folder, failing)).LinkTarget);
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedAndTriedAgain()
     {
@@ -271,6 +324,11 @@ public sealed class PrefsTests : WorldTest
 
         public string? ReplaceDamaged(PrefsSnapshot replacement) => throw failure;
     }
+
+    /// <summary>Each name of the folder with what it holds, or where it links to.</summary>
+    private Dictionary<string, string> Listing() => new DirectoryInfo(folder).GetFileSystemInfos().ToDictionary(
+        entry => entry.Name,
+        entry => entry.LinkTarget ?? Convert.ToBase64String(File.ReadAllBytes(entry.FullName)));
 
     private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>

@@ -48,24 +48,26 @@ public sealed class FilePrefsStore : IPrefsStore
 
     public PrefsSnapshot? Load()
     {
-        // Whatever stands in the file's place, even a folder, is a save that cannot be read: only nothing at all
-        // is a first run.
+        // Whatever stands in the file's place, even a folder, is a damaged save: only nothing at all is a first run.
+        // One that cannot be read at the moment may be whole, and the run goes no further than to say so.
         Reading save = Read(FileName);
         if (save.Unreadable is { } reason)
+        {
             throw new UnreadableSaveException(
-                $"the saved game {PathOf(FileName)} cannot be read at the moment: {reason.Message}; nothing in the " +
-                "data folder was changed.", reason);
+                $"the saved game {PathOf(FileName)} cannot be read at the moment: {Why(reason, FileName)}; nothing " +
+                "in the data folder was changed.", reason);
+        }
 
         List<PrefsBackup> backups = [];
         foreach (string name in new[] { PreviousFileName, StartFileName })
         {
             Reading backup = Read(name);
-            if (backup.Unreadable is { } why)
+            if (backup.Unreadable is { } failure)
             {
-                unreadBackups[name] = why.Message;
+                string why = unreadBackups[name] = Why(failure, name);
                 backups.Add(new(null, new UnreadableSaveException(
-                    $"the saved game is damaged, and its backup {PathOf(name)} cannot be read at the moment: " +
-                    $"{why.Message}; nothing in the data folder was changed.", why)));
+                    $"the saved game is damaged, and its backup {PathOf(name)} cannot be read at the moment: {why}; " +
+                    "nothing in the data folder was changed.", failure)));
             }
             else if (backup.Snapshot is { } snapshot)
                 backups.Add(PrefsBackup.Of(snapshot));
@@ -126,6 +128,12 @@ public sealed class FilePrefsStore : IPrefsStore
             return new(true, null, exception);
         }
     }
+
+    // The reason alone, where the message begins with the path that the caller names anyway.
+    private string Why(Exception failure, string name) =>
+        failure.Message.StartsWith(PathOf(name) + ": ", StringComparison.Ordinal)
+            ? failure.Message[(PathOf(name).Length + 2)..]
+            : failure.Message;
 
     private void Write(PrefsSnapshot snapshot)
     {

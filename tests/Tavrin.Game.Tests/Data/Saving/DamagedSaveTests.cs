@@ -82,6 +82,32 @@ public sealed class DamagedSaveTests : SaveTest
         ExpectError("a backup was loaded");
     }
 
+    // Records that the game finds damaged, or none while a backup may hold a game, with a backup that cannot be read
+    // at the moment: playing an older game or a new one would lose that backup, so the start goes no further.
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackupThatCannotBeReadAtTheMomentIsNotPassedOver(bool recordsDamaged)
+    {
+        Write(FilePrefsStore.FileName, recordsDamaged ? Damaged(exp: 3) : PrefsSnapshot.Empty);
+        OddFiles.Plant(PathOf(FilePrefsStore.PreviousFileName), "failing");
+        Write(FilePrefsStore.StartFileName, SaveOf(("CommonData", """{"exp":1}""")));
+        string[] before = [.. Directory.GetFileSystemEntries(folder).Order()];
+        byte[] save = File.ReadAllBytes(PathOf(FilePrefsStore.FileName));
+
+        Restart(new FilePrefsStore(folder));
+        Assert.Throws<UnreadableSaveException>(() => Data);
+        World.Stop();
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
+        Assert.Equal(save, File.ReadAllBytes(PathOf(FilePrefsStore.FileName)));
+        File.Delete(PathOf(FilePrefsStore.PreviousFileName));
+        Write(FilePrefsStore.PreviousFileName, SaveOf(("CommonData", """{"exp":2}""")));
+        Restart(new FilePrefsStore(folder));
+        Assert.Equal(2, Data.exp);
+        ExpectError("a backup was loaded");
+    }
+
     [Fact]
     public void WithNoReadableBackupThePlayerIsNew()
     {
