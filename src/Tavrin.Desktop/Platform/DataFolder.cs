@@ -7,15 +7,15 @@ namespace Tavrin.Desktop;
 /// On Windows a file that is open and unshared cannot be deleted, so a file in the folder holds it. Elsewhere a lock
 /// on a file does not keep it from being deleted or replaced, after which the next copy would lock a new one; so there
 /// the folder itself is locked. A file system that cannot lock a folder, as NFS and SMB lock only files open for
-/// writing, gets the lock file locked instead; and one that can lock neither gets no lock, so that the game still
-/// plays.
+/// writing, can still lock the lock file; so every copy locks that file too wherever it can, and one that holds the
+/// folder and one that holds only the file refuse each other. One that can lock neither gets no lock, so that the
+/// game still plays.
 /// </remarks>
 internal sealed class DataFolder : IDisposable
 {
     private const string LockFileName = "lock";
 
     private const int ReadOnly = 0;
-    private const int ReadWrite = 2;
     private const int LinuxCloseOnExec = 0x80000;
     private const int MacCloseOnExec = 0x1000000;
     private const int Exclusive = 2;
@@ -51,11 +51,22 @@ internal sealed class DataFolder : IDisposable
         }
 
         if (OperatingSystem.IsWindows())
-            lockFile = HoldFile(Location);
-        else
         {
-            descriptor = HoldFolder(Location, folderLockError, out string? unlocked);
-            Unlocked = unlocked;
+            lockFile = HoldFile(Location);
+            return;
+        }
+
+        descriptor = HoldFolder(Location, folderLockError, out int folderError);
+        try
+        {
+            lockFile = HoldLockFile(Location, out string? fileError);
+            if (descriptor < 0 && lockFile is null)
+                Unlocked = $"{Marshal.GetPInvokeErrorMessage(folderError)}; {LockFileName}: {fileError}";
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
         }
     }
 
@@ -99,62 +110,52 @@ internal sealed class DataFolder : IDisposable
 
     private static int WouldBlock => OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock;
 
-    /// <returns>The descriptor that holds the lock, or -1 where none can be held.</returns>
-    private static int HoldFolder(string folder, int folderLockError, out string? unlocked)
+    /// <returns>The descriptor that holds the lock, or -1 and the error that kept it from being held.</returns>
+    private static int HoldFolder(string folder, int folderLockError, out int error)
     {
-        unlocked = null;
         int opened = Open(folder, ReadOnly | CloseOnExec);
         if (opened < 0)
             throw CannotHold(folder, Marshal.GetLastPInvokeErrorMessage());
 
-        int error = folderLockError != 0 ? folderLockError : TryLock(opened);
+        error = folderLockError != 0 ? folderLockError : TryLock(opened);
         if (error == 0)
             return opened;
 
         _ = Close(opened);
-        if (error == WouldBlock)
-            throw Running(folder);
-
-        int held = HoldLockFile(folder, out int fileError);
-        if (held >= 0)
-            return held;
-        if (fileError == WouldBlock)
-            throw Running(folder);
-
-        unlocked = $"{Marshal.GetPInvokeErrorMessage(error)}; {LockFileName}: " +
-            Marshal.GetPInvokeErrorMessage(fileError);
-        return -1;
+        return error == WouldBlock ? throw Running(folder) : -1;
     }
 
-    /// <returns>The descriptor that holds the lock, or -1 and the error.</returns>
-    private static int HoldLockFile(string folder, out int error)
+    /// <returns>The lock file, locked, or none and why not.</returns>
+    private static FileStream? HoldLockFile(string folder, out string? reason)
     {
-        // Opening it to make it would need open's variadic mode, which a P/Invoke cannot pass on every platform.
-        string path = Path.Combine(folder, LockFileName);
+        FileStream file;
         try
         {
-            File.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            // For writing, without which NFS and SMB lock no file exclusively.
+            file = PlainFile.OpenToWrite(Path.Combine(folder, LockFileName));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // It stands already, or cannot be made, which opening it tells.
+            reason = ReasonOf(exception);
+            return null;
         }
 
-        // For writing, without which NFS and SMB lock no file exclusively.
-        int opened = Open(path, ReadWrite | CloseOnExec);
-        if (opened < 0)
-        {
-            error = Marshal.GetLastPInvokeError();
-            return -1;
-        }
-
-        error = TryLock(opened);
+        // Where .NET made the file, it holds it locked shared, which this turns exclusive.
+        int error = TryLock((int)file.SafeFileHandle.DangerousGetHandle());
+        reason = error == 0 ? null : Marshal.GetPInvokeErrorMessage(error);
         if (error == 0)
-            return opened;
+            return file;
 
-        _ = Close(opened);
-        return -1;
+        file.Dispose();
+        return error == WouldBlock ? throw Running(folder) : null;
     }
+
+    // On Linux and macOS the error of a call that failed rides as the number of the IOException that tells it, or of
+    // the one within.
+    private static string ReasonOf(Exception exception) =>
+        (exception as IOException ?? exception.InnerException as IOException) is { HResult: > 0 and var error }
+            ? Marshal.GetPInvokeErrorMessage(error)
+            : exception.Message;
 
     /// <returns>0, or the error.</returns>
     private static int TryLock(int opened) =>

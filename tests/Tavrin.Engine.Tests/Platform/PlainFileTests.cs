@@ -37,6 +37,29 @@ public sealed class PlainFileTests : IDisposable
         Assert.Null(PlainFile.ReadText(PathOf("absent"), Most));
     }
 
+    // Each writes its own byte at its own place: none may delete a file that another has just made and writes to.
+    [UnixTheory]
+    [InlineData(8)]
+    public async Task ManyThatOpenAFileAtOnceAllGetTheSameFile(int openers)
+    {
+        for (int round = 0; round < 50; round++)
+        {
+            File.Delete(PathOf("log"));
+            using var start = new Barrier(openers);
+            void Open(int opener)
+            {
+                start.SignalAndWait();
+                using FileStream log = PlainFile.OpenToAppend(PathOf("log"));
+                RandomAccess.Write(log.SafeFileHandle, [(byte)opener], opener);
+            }
+
+            // A thread each, as all wait for all at the start.
+            await Task.WhenAll(Enumerable.Range(0, openers).Select(
+                opener => Task.Factory.StartNew(() => Open(opener), TaskCreationOptions.LongRunning)));
+            Assert.Equal(Enumerable.Range(0, openers).Select(opener => (byte)opener), File.ReadAllBytes(PathOf("log")));
+        }
+    }
+
     // A link leads the log out of the folder; a pipe would block the writer until something read it.
     [UnixTheory]
     [InlineData("symbolic link", true)]

@@ -5,8 +5,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Tavrin.Engine;
 
 /// <summary>
-/// Reads and adds to files of the data folder that must be ordinary files: a named pipe, a device or anything else
-/// that stands at such a name is refused without blocking, and so is a file larger than its reader allows.
+/// Reads, writes and adds to files of the data folder that must be ordinary files: a named pipe, a device or anything
+/// else that stands at such a name is refused without blocking, and so is a file larger than its reader allows.
 /// </summary>
 public static class PlainFile
 {
@@ -73,17 +73,43 @@ public static class PlainFile
             return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
         }
 
-        if (Posix.OpenToAppend(path) is { } handle)
+        FileStream stream = OpenToWrite(path);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>
+    /// Opens a file of the folder to write from its start, as it stands, never through a link: a file that is linked
+    /// to from elsewhere, or a link at its name, is removed and a new file made in its place. Several that open the
+    /// same name at once all get the same file.
+    /// </summary>
+    /// <inheritdoc cref="OpenToAppend" path="/exception"/>
+    public static FileStream OpenToWrite(string path)
+    {
+        if (OperatingSystem.IsWindows())
         {
-            var stream = new FileStream(handle, FileAccess.Write);
-            stream.Seek(0, SeekOrigin.End);
-            return stream;
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read);
         }
 
+        if (Posix.OpenToWrite(path, out bool linked) is { } handle)
+            return new FileStream(handle, FileAccess.Write);
+
+        // Only what was seen to be a link goes: a file of the folder alone may be one that another has just made.
+        if (linked)
+            File.Delete(path);
+
         // Made anew, the file fails on anything that stands at its name by then, a link too, rather than writing
-        // through it.
-        File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        // through it; what another made there first is opened as it stands.
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+        }
+        catch (IOException) when (Posix.OpenToWrite(path, out _) is { } made)
+        {
+            return new FileStream(made, FileAccess.Write);
+        }
     }
 
     private static SafeFileHandle? OpenOnWindows(string path)
@@ -145,14 +171,19 @@ public static class PlainFile
             return handle;
         }
 
-        /// <returns>None where nothing stands at the path, or a link, or a file linked to from elsewhere.</returns>
-        public static SafeFileHandle? OpenToAppend(string path)
+        /// <returns>
+        /// None where nothing stands at the path, or a link, or a file linked to from elsewhere; the last two are
+        /// <paramref name="linked"/>.
+        /// </returns>
+        public static SafeFileHandle? OpenToWrite(string path, out bool linked)
         {
+            linked = false;
             int descriptor = Open(path, WriteOnly | NotBlocking | CloseOnExec | NoFollow);
             if (descriptor < 0)
             {
                 int error = Marshal.GetLastPInvokeError();
-                return error == NoSuchFile || error == LinkLoop ? null : throw Failure(path, error);
+                linked = error == LinkLoop;
+                return error == NoSuchFile || linked ? null : throw Failure(path, error);
             }
 
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -161,6 +192,7 @@ public static class PlainFile
                 return handle;
 
             handle.Dispose();
+            linked = isRegular;
             return isRegular ? null : throw NotPlain(path);
         }
 
@@ -199,8 +231,9 @@ public static class PlainFile
             if (error == NoDevice || error == LinkLoop)
                 return NotPlain(path);
 
-            string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
-            return error == AccessDenied ? new UnauthorizedAccessException(message) : new IOException(message);
+            // The error's number goes with it, as it does in those that .NET throws.
+            var failure = new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+            return error == AccessDenied ? new UnauthorizedAccessException(failure.Message, failure) : failure;
         }
 
         [DllImport("libc", EntryPoint = "open", SetLastError = true)]
