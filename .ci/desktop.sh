@@ -38,7 +38,8 @@ start_window_manager() {
     eventually test -e "$scratch/managed"
 }
 
-# start_game NAME [VARIABLE=VALUE...]: waits until the launcher has led into the plant, and sets game, window, data and log.
+# start_game NAME [VARIABLE=VALUE...]: waits until the launcher has led into the plant, or with started=TEXT until the
+# game logs that, and sets game, window, data and log.
 start_game() {
     data=$scratch/$1
     log=$out/$1.log
@@ -54,7 +55,7 @@ logged() { grep -q -- "$1" "$log"; }
 
 gone() { ! kill -0 "$game" 2>/dev/null; }
 
-started_or_gone() { logged 'is running' && logged 'Unloaded the scene Launcher' || gone; }
+started_or_gone() { logged 'is running' && logged "${started:-Unloaded the scene Launcher}" || gone; }
 
 last_traced_step() { grep -o 'Step [0-9]*' "$log" | tail -1 | cut -d ' ' -f 2; }
 

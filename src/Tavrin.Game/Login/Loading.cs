@@ -10,6 +10,8 @@ public sealed class Loading : Component
     public float time = 3f;
 
     public SceneObject msgNode = null!;
+    public SceneObject connectionIcon = null!;
+    public SceneObject saveIcon = null!;
     public Label msgInfo = null!;
     public SceneObject okBtnNode = null!;
     public Label okBtnInfo = null!;
@@ -30,21 +32,25 @@ public sealed class Loading : Component
         MsgTip(info, okInfo, "", result);
 
     /// <summary>Shows the box and runs until a button is clicked; the result is true for OK.</summary>
-    public static IEnumerator MsgTip(string info, string okInfo, string cancelInfo, Action<bool>? result)
+    public static IEnumerator MsgTip(
+        string info, string okInfo, string cancelInfo, Action<bool>? result, Subject subject = Subject.Connection)
     {
         bool? answer = null;
-        instance.ShowTip(info, okInfo, cancelInfo, ok => answer = ok);
+        instance.ShowTip(info, okInfo, cancelInfo, ok => answer = ok, subject);
         while (answer is null)
             yield return null;
         result?.Invoke(answer.Value);
     }
 
     /// <summary>A button without a label is left out.</summary>
-    public void ShowTip(string info, string? okInfo, string? cancelInfo, Action<bool>? onClick)
+    public void ShowTip(
+        string info, string? okInfo, string? cancelInfo, Action<bool>? onClick, Subject subject = Subject.Connection)
     {
         (msgInfo.Text, okBtnInfo.Text, cancelBtnInfo.Text) = (info, okInfo ?? "", cancelInfo ?? "");
         okBtnNode.Active = !string.IsNullOrEmpty(okInfo);
         cancelBtnNode.Active = !string.IsNullOrEmpty(cancelInfo);
+        connectionIcon.Active = subject == Subject.Connection;
+        saveIcon.Active = subject == Subject.Save;
         this.onClick = onClick;
         msgNode.Active = true;
     }
@@ -61,6 +67,16 @@ public sealed class Loading : Component
     {
         t += Time.Delta;
         aniSlider.Value = t / time;
+    }
+
+    /// <summary>What a message is about, which the box's picture shows.</summary>
+    public enum Subject
+    {
+        /// <summary>The services that the launch asks: the version, the login.</summary>
+        Connection,
+
+        /// <summary>The saved game.</summary>
+        Save,
     }
 
     // The box is put away first, so that the answer may show it again.

@@ -12,6 +12,11 @@ internal sealed class LaunchShots : ShotSet
         Waiting("update", _ => Loading.instance.ShowTip("有新版：1.1.0", "更新", "跳过", null)),
         Waiting("login-failed", _ =>
             Loading.instance.ShowTip("Login failed，please check your network and try again！", "Retry", "", null)),
+        .. GameTexts.Languages.SelectMany(map => new[]
+        {
+            Damaged("damaged-backup", map.useLanguage, new(FromBackup: true, KeptAs: "prefs.damaged-1.json")),
+            Damaged("damaged-new", map.useLanguage, new(FromBackup: false, KeptAs: "prefs.damaged-1.json")),
+        }),
     ];
 
     public override Driver Start() => new(firstScene: LauncherScene.Name);
@@ -24,4 +29,14 @@ internal sealed class LaunchShots : ShotSet
         arrange(driver);
         driver.Run(0.45);
     });
+
+    // The notice of a save that could not be read, in the words that a player of that language gets.
+    private static Shot Damaged(string name, Language language, DamagedSave damaged) =>
+        Waiting($"{name}-{$"{language}"[..2].ToLowerInvariant()}", _ =>
+        {
+            Prefs.SetInt(LocalizationManager.Preference, (int)language);
+            (string text, string button) = Driver.Find<Launcher>().m_tasks.OfType<DamagedSaveNotice>().Single()
+                .Words(damaged, level: 12);
+            Loading.instance.ShowTip(text, button, "", null, Loading.Subject.Save);
+        });
 }

@@ -59,7 +59,9 @@ public static class LaunchScreen
         DialogFrame(
             Label(App.Name, Style.Title),
             Column(
-                Icon(Icons.Globe, 170f),
+                Stack(
+                    view.connectionIcon = Icon(Icons.Globe, 170f).Object,
+                    view.saveIcon = Icon(Icons.Warning, 170f).Object),
                 view.msgInfo = Label(Style.Body with { Size = 46f }),
                 EvenRow(
                     view.cancelBtnNode = Button(
