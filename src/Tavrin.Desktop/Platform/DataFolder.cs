@@ -136,7 +136,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            reason = ReasonOf(exception);
+            reason = PlainFile.ReasonOf(exception);
             return null;
         }
 
@@ -149,13 +149,6 @@ internal sealed class DataFolder : IDisposable
         file.Dispose();
         return error == WouldBlock ? throw Running(folder) : null;
     }
-
-    // On Linux and macOS the error of a call that failed rides as the number of the IOException that tells it, or of
-    // the one within.
-    private static string ReasonOf(Exception exception) =>
-        (exception as IOException ?? exception.InnerException as IOException) is { HResult: > 0 and var error }
-            ? Marshal.GetPInvokeErrorMessage(error)
-            : exception.Message;
 
     /// <returns>0, or the error.</returns>
     private static int TryLock(int opened) =>

@@ -54,7 +54,7 @@ public sealed class FilePrefsStore : IPrefsStore
         if (save.Unreadable is { } reason)
         {
             throw new UnreadableSaveException(
-                $"the saved game {PathOf(FileName)} cannot be read at the moment: {Why(reason, FileName)}; nothing " +
+                $"the saved game {PathOf(FileName)} cannot be read at the moment: {PlainFile.ReasonOf(reason)}; nothing " +
                 "in the data folder was changed.", reason);
         }
 
@@ -64,7 +64,7 @@ public sealed class FilePrefsStore : IPrefsStore
             Reading backup = Read(name);
             if (backup.Unreadable is { } failure)
             {
-                string why = unreadBackups[name] = Why(failure, name);
+                string why = unreadBackups[name] = PlainFile.ReasonOf(failure);
                 backups.Add(new(null, new UnreadableSaveException(
                     $"the saved game is damaged, and its backup {PathOf(name)} cannot be read at the moment: {why}; " +
                     "nothing in the data folder was changed.", failure)));
@@ -128,12 +128,6 @@ public sealed class FilePrefsStore : IPrefsStore
             return new(true, null, exception);
         }
     }
-
-    // The reason alone, where the message begins with the path that the caller names anyway.
-    private string Why(Exception failure, string name) =>
-        failure.Message.StartsWith(PathOf(name) + ": ", StringComparison.Ordinal)
-            ? failure.Message[(PathOf(name).Length + 2)..]
-            : failure.Message;
 
     private void Write(PrefsSnapshot snapshot)
     {

@@ -112,6 +112,15 @@ public static class PlainFile
         }
     }
 
+    /// <summary>
+    /// Why a file could not be opened or read, without its path: on Linux and macOS the error of the call that failed
+    /// rides as the number of the IOException that tells it, or of the one within; elsewhere the message says it.
+    /// </summary>
+    public static string ReasonOf(Exception failure) =>
+        (failure as IOException ?? failure.InnerException as IOException) is { HResult: > 0 and var error }
+            ? Marshal.GetPInvokeErrorMessage(error)
+            : failure.Message;
+
     private static SafeFileHandle? OpenOnWindows(string path)
     {
         // Windows refuses to open a folder as it refuses one that it may not read.
